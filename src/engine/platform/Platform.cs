@@ -1,0 +1,24 @@
+namespace LittlePizzeria.Engine;
+
+/// <summary>All that a run takes from the machine it runs on.</summary>
+public sealed record Platform
+{
+    /// <summary>In logical pixels; see <see cref="Screen.WidthFor"/>.</summary>
+    public required int ScreenWidth { get; init; }
+
+    public required string DataFolder { get; init; }
+    public required string TemporaryFolder { get; init; }
+    public required Action<LogLevel, string> Log { get; init; }
+    public required IDevice Device { get; init; }
+    public required IFont Font { get; init; }
+
+    /// <summary>None plays in silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>None where nothing is drawn.</summary>
+    public IPictureLoader? Pictures { get; init; }
+
+    public Rect? SafeArea { get; init; }
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Random.Shared.Next();
+}

@@ -1,0 +1,8 @@
+namespace LittlePizzeria.Tests;
+
+public sealed class TestFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("pizzeria-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
