@@ -8,10 +8,10 @@ public static class Fantasy
             [
                 new("golden-starfruit", Chop.Crisp, Color.Hex(0xFFD52E)),
                 new("rainbow-melon", Chop.Juicy, Color.Hex(0xFF8FBC)),
-                new("moon-cheese", Chop.Soft, Color.Hex(0xD3F0FB), IsDiced: true),
+                new("moon-cheese", Chop.Soft, Color.Hex(0xFFEFA0), IsDiced: true),
             ],
             HasHarvest: true),
-        new SauceLook(Heater.Stove, Color.Hex(0xA874EC), Sprinkler.Magic,
+        new SauceLook(Heater.Stove, Color.Hex(0xBA6CE8), Sprinkler.Magic,
         [
             new("moonberries", Adding.Plain, Color.Hex(0x5F6FD8)),
             new("sugar-crystals", Adding.Plain, Color.Hex(0x7FE0BC)),
