@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace ZeltoSoft.Storage;
 
-/// <summary>The JSON text of the storages: one line, with "$type" only where a declared type does not tell it.</summary>
+/// <summary>
+/// The JSON text of the storages: one line, with "$type" only where a declared type does not tell it.
+/// </summary>
 internal static class StoredJson
 {
     private static readonly JsonSerializerSettings Settings = new()

@@ -5,6 +5,11 @@ namespace ZeltoCore.Utils.Codecs;
 
 internal sealed partial class BinMsgReader
 {
+    /// <summary>One byte can name a new array type, which the runtime then keeps for good.</summary>
+    private const int MaxArrayTypes = 256;
+
+    private readonly HashSet<Type> _arrayTypes = [];
+
     private object GetObject()
     {
         var type = GetRecordType();
@@ -47,12 +52,21 @@ internal sealed partial class BinMsgReader
                 _ => null,
             },
             BinMsgCode.RecordType or BinMsgCode.OtherRecordType => GetRecordType(),
-            BinMsgCode.ArrayTypeBase + 1 => GetType(_input.Byte()).MakeArrayType(),
-            > BinMsgCode.ArrayTypeBase + 1 and <= BinMsgCode.ArrayTypeBase + BinMsgCode.MaxRank =>
-                GetType(_input.Byte()).MakeArrayType(code - BinMsgCode.ArrayTypeBase),
+            > BinMsgCode.ArrayTypeBase and <= BinMsgCode.ArrayTypeBase + BinMsgCode.MaxRank =>
+                GetArrayType(rank: code - BinMsgCode.ArrayTypeBase),
             _ => BinMsgCode.TypeOf(code),
         };
         return type ?? throw new InvalidDataException($"The code {code} names no type.");
+    }
+
+    private Type GetArrayType(int rank)
+    {
+        var elementType = GetType(_input.Byte());
+        var type = rank == 1 ? elementType.MakeArrayType() : elementType.MakeArrayType(rank);
+        _arrayTypes.Add(type);
+        return _arrayTypes.Count <= MaxArrayTypes
+            ? type
+            : throw new InvalidDataException("The message names too many array types.");
     }
 
     private Type GetRecordType()

@@ -1,6 +1,8 @@
 namespace ZeltoCore.Utils.Codecs;
 
-/// <summary>The texts or the records that a message has held so far, by index. A slot not yet filled holds null.</summary>
+/// <summary>
+/// The texts or the records that a message has held so far, by index. A slot not yet filled holds null.
+/// </summary>
 /// <param name="sizeHint">The table's byte in the header: the number of slots in 256s, less one.</param>
 internal sealed class BinMsgSlots(byte sizeHint)
 {

@@ -1,6 +1,8 @@
 namespace ZeltoCore.Utils.Codecs;
 
-/// <summary>UTF-8's bit patterns applied to each UTF-16 code unit alone, so that even a lone surrogate survives.</summary>
+/// <summary>
+/// UTF-8's bit patterns applied to each UTF-16 code unit alone, so that even a lone surrogate survives.
+/// </summary>
 internal static class BinMsgUnicode
 {
     public static void Write(ByteWriter output, string text)

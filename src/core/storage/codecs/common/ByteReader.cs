@@ -4,7 +4,9 @@ using System.Text;
 
 namespace ZeltoCore.Utils.Codecs;
 
-/// <summary>A decoder's place in a message. Nothing is read or allocated unless the message has the bytes for it.</summary>
+/// <summary>
+/// A decoder's place in a message. Nothing is read or allocated unless the message has the bytes for it.
+/// </summary>
 internal sealed class ByteReader(byte[] data, int position = 0)
 {
     public ReadOnlySpan<byte> Rest => data.AsSpan(position);

@@ -1,6 +1,8 @@
 namespace ZeltoCore.Utils.Codecs;
 
-/// <summary>The four-byte date of <see cref="BinMsg"/> and <see cref="BOR"/>: stored as UTC, read as local time.</summary>
+/// <summary>
+/// The four-byte date of <see cref="BinMsg"/> and <see cref="BOR"/>: stored as UTC, read as local time.
+/// </summary>
 internal static class SecondsSince1980
 {
     private static readonly DateTime Epoch = new(1980, 1, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -28,7 +28,9 @@ internal sealed class PlistWriter(object? top)
         return _output.ToArray();
     }
 
-    /// <summary>An upper bound, as nulls and repeated texts are counted. This walk also meets any cycle first.</summary>
+    /// <summary>
+    /// An upper bound, as nulls and repeated texts are counted. This walk also meets any cycle first.
+    /// </summary>
     private static int ObjectCount(object? value, Nesting nesting)
     {
         using var level = nesting.Enter();

@@ -1,0 +1,19 @@
+namespace ZeltoSoft.Storage;
+
+internal static class WholeFile
+{
+    /// <summary>Replaces the file, or logs why not and leaves it as it was.</summary>
+    public static bool TryWrite(string path, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Storage] Could not write {path}: {failure.Message}");
+            return false;
+        }
+    }
+}
