@@ -13,7 +13,7 @@ public class FileStorageTests
         for (var value = 1; value <= 20; value++)
             _ = storage.SaveAsync(value, default);
 
-        Assert.Equal(20, run.Finish(storage.LoadAsync<int>(default)));
+        Assert.Equal(20, run.Await(storage.LoadAsync<int>(default)));
         Assert.Equal("20"u8, File.ReadAllBytes($"{Host.DataFolder}/save-System.Int32"));
     }
 
@@ -26,10 +26,10 @@ public class FileStorageTests
         cycle.Add(cycle);
 
         _ = storage.SaveAsync("k", "former", default);
-        run.Finish(storage.SaveAsync("k", cycle, default));
+        run.Await(storage.SaveAsync("k", cycle, default));
 
-        Assert.Single(run.TakeErrors());
-        Assert.Equal("former", run.Finish(storage.LoadAsync<string>("k", default)));
+        Assert.Single(run.Take(LogLevel.Error));
+        Assert.Equal("former", run.Await(storage.LoadAsync<string>("k", default)));
     }
 
     [Fact]
@@ -37,14 +37,14 @@ public class FileStorageTests
     {
         using var run = new TestRun();
         var storage = NewStorage();
-        run.Finish(storage.SaveAsync("k", 5, default));
-        Assert.True(run.Finish(storage.IsExistsAsync("k", default)));
+        run.Await(storage.SaveAsync("k", 5, default));
+        Assert.True(run.Await(storage.IsExistsAsync("k", default)));
 
-        run.Finish(storage.SaveAsync<int?>("k", null, default));
+        run.Await(storage.SaveAsync<int?>("k", null, default));
 
-        Assert.False(run.Finish(storage.IsExistsAsync("k", default)));
-        Assert.Equal(0, run.Finish(storage.LoadAsync<int>("k", default)));
-        Assert.Single(run.TakeErrors());
+        Assert.False(run.Await(storage.IsExistsAsync("k", default)));
+        Assert.Equal(0, run.Await(storage.LoadAsync<int>("k", default)));
+        Assert.Single(run.Take(LogLevel.Error));
     }
 
     private static FileStorage NewStorage() =>

@@ -15,7 +15,7 @@ public class PrefsStorageTests
         _storage.Save("open", false);
         _storage.Save("name", "");
 
-        Assert.Equal("false", Preferences.GetString("shop.open", ""));
+        Assert.Equal("false", Preferences.GetString("shop.open"));
         Assert.True(_storage.IsExists("name"));
         Assert.False(new PlayerStorage("shop").LoadOr("open", true));
 
@@ -33,9 +33,9 @@ public class PrefsStorageTests
         Preferences.SetString("shop.count", "\"secret\"");
 
         Assert.Equal(3, _storage.LoadOr("absent", 3));
-        Assert.Empty(run.Warnings);
+        Assert.Empty(run.Take(LogLevel.Warning));
         Assert.Equal(3, _storage.LoadOr("count", 3));
-        Assert.DoesNotContain("secret", Assert.Single(run.Warnings));
+        Assert.DoesNotContain("secret", Assert.Single(run.Take(LogLevel.Warning)));
     }
 
     [Fact]

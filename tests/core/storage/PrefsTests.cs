@@ -38,7 +38,7 @@ public class PrefsTests
 
         Directory.CreateDirectory(FilePath);
         prefs.Save();
-        Assert.Single(run.TakeErrors());
+        Assert.Single(run.Take(LogLevel.Error));
 
         Directory.Delete(FilePath);
         prefs.Save();

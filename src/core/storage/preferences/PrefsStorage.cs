@@ -44,7 +44,7 @@ public class PrefsStorage(string prefsPrefix)
 
     public bool IsExists(string key) => !string.IsNullOrWhiteSpace(TextOf(key));
 
-    private string TextOf(string key) => Preferences.GetString(CreateKeyWithPrefix(key), "");
+    private string TextOf(string key) => Preferences.GetString(CreateKeyWithPrefix(key));
 
     private string CreateKeyWithPrefix(string key) => $"{prefsPrefix}.{key}";
 }
