@@ -45,5 +45,6 @@ internal static class Dynamics
         return [.. windows.Select(i => (running[i * step + size] - running[i * step]) / size)];
     }
 
-    private static double Ramp(double time, double length) => time >= length ? 1 : Math.Sin(Math.PI / 2 * time / length);
+    private static double Ramp(double time, double length) =>
+        time >= length ? 1 : Math.Sin(Math.PI / 2 * time / length);
 }

@@ -7,7 +7,8 @@ internal static class Filters
 
     public static Sound LowPass(this Sound sound, double hertz) => sound.Filter(_ => hertz, Flat, low: 1);
 
-    public static Sound HighPass(this Sound sound, double hertz, double q = Flat) => sound.Filter(_ => hertz, q, high: 1);
+    public static Sound HighPass(this Sound sound, double hertz, double q = Flat) =>
+        sound.Filter(_ => hertz, q, high: 1);
 
     public static Sound BandPass(this Sound sound, Curve hertz, double q) => sound.Filter(hertz, q, band: 1);
 
@@ -24,7 +25,8 @@ internal static class Filters
         return Sound.Of(sound.Seconds, time =>
         {
             var step = Math.Tan(Math.PI * hertz(time) / Sound.Rate);
-            var highOut = (sound.Samples[next++] - (1 / q + step) * bandState - lowState) / (1 + step * (step + 1 / q));
+            var feedback = step + 1 / q;
+            var highOut = (sound.Samples[next++] - feedback * bandState - lowState) / (1 + step * feedback);
             var bandOut = step * highOut + bandState;
             var lowOut = step * bandOut + lowState;
             (bandState, lowState) = (bandOut + step * highOut, lowOut + step * bandOut);

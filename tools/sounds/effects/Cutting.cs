@@ -13,15 +13,15 @@ internal static class Cutting
         Board(foley).At(-1) + foley.Crackle(0.11, 330, 1500, 4200).Fade(0, 0.1).At(0);
 
     public static Sound Soft(Foley foley) =>
-        Board(foley).LowPass(800).At(-2) + Thud(180, 0.15).At(-3) + foley.Hiss(0.2, 950).Struck(0.003).At(-4);
+        Board(foley).LowPass(800).At(-2) + Thud(180, 0.22).At(-3) + foley.Hiss(0.28, 950).Struck(0.003).At(-2);
 
     public static Sound Hard(Foley foley) =>
-        Board(foley).At(0) + Wood(720, 0.13).At(-2) + foley.Crackle(0.04, 300, 1200, 3000).At(-6)
+        Board(foley).At(0) + Wood(720, 0.22).At(-2) + foley.Crackle(0.04, 300, 1200, 3000).At(-6)
         + Wood(560, 0.08).At(-13).After(0.09);
 
     public static Sound LeafTorn(Foley foley) =>
         foley.Crackle(0.13, 260, 1500, 3800).Shape(Curves.Through((0, 0.4), (0.12, 1))).At(-2)
-        + (foley.Tick(1900, 0.03).At(-3) + Bubble(620).At(-3)).After(0.13)
+        + (foley.Tick(1900, 0.03).At(-7) + Bubble(620).At(-6)).After(0.13)
         + foley.Whoosh(0.18, 3000, 2200).At(-13).After(0.13);
 
     public static Sound LeafPut(Foley foley) =>
@@ -29,5 +29,5 @@ internal static class Cutting
         + Thud(260, 0.1).At(-1).After(0.04);
 
     private static Sound Board(Foley foley) =>
-        Wood(foley.Between(310, 350), 0.15).At(0) + Thud(150, 0.1).At(-6) + foley.Tick(1700, 0.025).At(-7);
+        Wood(foley.Between(310, 350), 0.22).At(0) + Thud(150, 0.1).At(-6) + foley.Tick(1700, 0.025).At(-7);
 }

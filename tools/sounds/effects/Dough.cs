@@ -6,8 +6,8 @@ namespace LittlePizzeria.Sounds;
 internal static class Dough
 {
     public static Sound Fall(Foley foley) =>
-        Thud(125, 0.32).At(0) + foley.Tick(750, 0.12).At(-4) + foley.Hiss(0.5, 1500).Struck(0.03).At(-15)
-        + Tone(0.45, time => 196 + 22 * Math.Sin(Math.Tau * 13 * time), 0.4).Struck(0.02).At(-7).After(0.03)
+        Thud(135, 0.42).At(0) + foley.Tick(750, 0.12).At(-4) + foley.Hiss(0.5, 1500).Struck(0.03).At(-15)
+        + Tone(0.45, time => 196 + 22 * Math.Sin(Math.Tau * 13 * time), 0.4).Struck(0.02).At(-4).After(0.03)
         + Thud(155, 0.16).At(-9).After(0.21);
 
     /// <summary>A wooden pin rumbles there and back, and its handles knock at each turn.</summary>

@@ -16,7 +16,8 @@ internal static class Eating
     {
         Sound Crunch(double seconds) =>
             foley.Crackle(seconds, 280, 800, 3400).Fade(0, 0.8 * seconds).At(0) + Thud(170, 0.1).At(-6);
-        Sound Chew(int count) => (Crunch(0.11).LowPass(1300).At(0) + foley.Squelch(0.13, 480, 850).At(-5)).At(-4 - 3 * count);
+        Sound Chew(int count) =>
+            (Crunch(0.11).LowPass(1300).At(0) + foley.Squelch(0.13, 480, 850).At(-5)).At(-4 - 3 * count);
         return Crunch(0.15).At(0) + foley.Strokes(2, 0.2, Chew).After(foley.Between(0.21, 0.26));
     }
 }

@@ -3,6 +3,9 @@ namespace LittlePizzeria.Sounds;
 /// <summary>Every effect's name and recipe.</summary>
 internal static class Effects
 {
+    private const string KitchenRoom = "pad 0 0.25 reverb 18 70 22 0 4 -2";
+    private const double Headroom = -26;
+
     /// <summary>The takes of one effect differ in their noise, and by these factors in pitch.</summary>
     private static readonly double[] TakeSpeeds = [1, 1.1, 0.91, 1.04];
 
@@ -11,12 +14,12 @@ internal static class Effects
     public static IEnumerable<Clip> All =>
     [
         Once("jingle", _ => Signals.Jingle(), seconds: (1, 1.4)),
-        Quiet("tap", Signals.Tap),
-        Quiet("click", _ => Signals.Click()),
+        Short("tap", Signals.Tap),
+        Short("click", _ => Signals.Click()),
         Once("success", _ => Signals.Success()),
         Quiet("appear", Signals.Appear),
         Quiet("disappear", Signals.Disappear),
-        Quiet("photo", Signals.Photo),
+        Short("photo", Signals.Photo),
 
         Loop("mix-spoon", Stirring.Spoon),
         Loop("mix-whisk", Stirring.Whisk),
@@ -35,7 +38,7 @@ internal static class Effects
         Once("pour-sparkle", Pouring.Sparkle, PourSeconds),
         .. Takes("plop", 3, Splashes.Plop),
 
-        Once("dough-fall", Dough.Fall),
+        Short("dough-fall", Dough.Fall),
         Loop("roll", Dough.Roll),
 
         .. Takes("chop-juicy", 3, Cutting.Juicy),
@@ -76,9 +79,15 @@ internal static class Effects
     private static Clip Quiet(string name, Func<Foley, Sound> recipe) =>
         Once(name, recipe) with { Family = Family.QuietEffect };
 
+    private static Clip Short(string name, Func<Foley, Sound> recipe) =>
+        Quiet(name, foley => InKitchen(recipe(foley))) with { Seconds = (0.1, 1) };
+
     private static Clip Loop(string name, Func<Foley, Sound> recipe) =>
         Quiet(name, recipe) with { Loops = true, Seconds = (2, 6) };
 
     private static IEnumerable<Clip> Takes(string name, int count, Func<Foley, Sound> recipe) =>
-        TakeSpeeds[..count].Select((speed, i) => Quiet($"{name}-{i + 1}", foley => recipe(foley).Speed(speed)));
+        TakeSpeeds[..count].Select((speed, i) => Short($"{name}-{i + 1}", foley => recipe(foley).Speed(speed)));
+
+    /// <summary>A bare knock sounds synthetic, and needs a harsh peak to be heard at all.</summary>
+    private static Sound InKitchen(Sound dry) => Sox.Apply(new Recording(dry.At(Headroom)), KitchenRoom).Channels[0];
 }

@@ -2,7 +2,7 @@ using static LittlePizzeria.Sounds.Tones;
 
 namespace LittlePizzeria.Sounds;
 
-/// <summary>The random ingredients of the recipes, seeded by the clip's name so that it always comes out alike.</summary>
+/// <summary>The recipes' random ingredients, seeded by the clip's name so that it always comes out alike.</summary>
 internal sealed class Foley(string name)
 {
     /// <summary>Seconds by which a steady noise overlaps itself in a loop.</summary>

@@ -11,6 +11,8 @@ internal static class Mixer
 
     private const double AirHertz = 1300, AirLevel = -7;
 
+    private static readonly double[] Overtones = [1.2, 1, 0.7, 0.4, 0.6, 0.2, 0.3, 0.1, 0.1, 0.05, 0.15];
+
     public static Sound Running(Foley foley)
     {
         const double Period = 3;
@@ -30,7 +32,7 @@ internal static class Mixer
     private static Sound Motor(double seconds, Curve speed)
     {
         var beaters = Tone(seconds, time => BeaterHertz * speed(time));
-        var hum = Tone(seconds, time => MotorHertz * speed(time), 1.2, 1, 0.7, 0.4, 0.6, 0.2, 0.3, 0.1, 0.1, 0.05, 0.15);
+        var hum = Tone(seconds, time => MotorHertz * speed(time), Overtones);
         return hum.Shape(time => 1 + 0.25 * beaters.Samples[Sound.SamplesIn(time)]).At(0);
     }
 }

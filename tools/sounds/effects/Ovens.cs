@@ -14,10 +14,10 @@ internal static class Ovens
     public static Sound Bake(Foley foley)
     {
         const double Burning = 5.2, Ready = 5.8;
-        var fire = foley.Hiss(Burning, 260, q: 0.6).Shape(foley.Flutter(Burning, 7)).At(-2)
-            + foley.Crackle(Burning, 11, 900, 2800).At(-4)
-            + foley.Crackle(Burning, 70, 1800, 4200).At(-13)
-            + foley.Scatter(Burning, 1.6, () => Wood(foley.Between(600, 1000), 0.04)).At(-6);
+        var fire = foley.Hiss(Burning, 260, q: 0.6).Shape(foley.Flutter(Burning, 7)).At(-4)
+            + foley.Crackle(Burning, 11, 900, 2800).At(-8)
+            + foley.Crackle(Burning, 70, 1800, 4200).At(-15)
+            + foley.Scatter(Burning, 1.6, () => Wood(foley.Between(600, 1000), 0.04)).At(-8);
         return (Slide(foley) + fire.Fade(0.6, 0.7).After(0.6) + Ding().After(Ready)).Cut(7, fall: 0.4);
     }
 

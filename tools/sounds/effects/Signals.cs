@@ -8,18 +8,18 @@ namespace LittlePizzeria.Sounds;
 internal static class Signals
 {
     public static Sound Jingle() => (
-        Phrase("marimba", 0.96, "G4 C5 E5 D5 G5 . E5+C6 -").At(0)
-        + Phrase("celesta", 0.96, ". . . . . . G5+C6 -").At(-4)
+        Phrase("marimba", 0.96, "G4 C5 E5 D5 G5 . C6 -").At(0)
+        + Phrase("celesta", 0.96, ". . . . . . G5+C6 -").At(-8)
         + Phrase("pizzicato", 0.96, "C3 . . G3 . . C3+C4 -").At(-5)).Cut(1.38, fall: 0.35);
 
     public static Sound Success() => (
-        Phrase("marimba", 0.8, "C5 E5 G5 E5 A5 . G5+C6 -").At(0)
-        + Phrase("celesta", 1.2, ". . . E5+G5+C6 - -").At(-2)
+        Phrase("marimba", 0.8, "C5 E5 G5 E5 A5 . C6 -").At(0)
+        + Phrase("celesta", 1.2, ". . . E5+G5+C6 - -").At(-6)
         + Phrase("harp", 0.8, "C4 G4 . . F4 . C4+E4 -").At(-5)).Cut(1.8, fall: 0.6);
 
-    public static Sound Tap(Foley foley) => Wood(620, 0.14).At(0) + foley.Tick(1800).At(-16);
+    public static Sound Tap(Foley foley) => Wood(620, 0.24).At(0) + foley.Tick(1800).At(-16);
 
-    public static Sound Click() => Tone(0.22, Through((0, 390), (0.035, 784)), 0.15).Struck(0.003);
+    public static Sound Click() => Tone(0.28, Through((0, 390), (0.035, 784)), 0.15).Struck(0.003);
 
     public static Sound Appear(Foley foley) =>
         foley.Whoosh(0.36, 500, 1900).At(-4)
@@ -31,7 +31,7 @@ internal static class Signals
         + Tone(0.34, Through((0, 784), (0.34, 294)), 0.1).Fade(0.03, 0.28).At(-4);
 
     public static Sound Photo(Foley foley) =>
-        foley.Tick(2400, 0.04).At(0) + Wood(900, 0.05).At(-4)
-        + foley.Hiss(0.08, 1500).Fade(0.01, 0.03).At(-12).After(0.01)
-        + (foley.Tick(1600, 0.06).At(0) + Wood(560, 0.08).At(-2)).After(0.1);
+        foley.Tick(2400, 0.07).At(0) + Wood(900, 0.05).At(-4)
+        + foley.Hiss(0.08, 1500).Fade(0.01, 0.03).At(-8).After(0.01)
+        + (foley.Tick(1600, 0.1).At(0) + Wood(560, 0.08).At(-2)).After(0.1);
 }

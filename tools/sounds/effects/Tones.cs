@@ -22,7 +22,7 @@ internal static class Tones
     /// <summary>Air caught in a liquid rings briefly, and rises in pitch as it nears the surface.</summary>
     public static Sound Bubble(double hertz)
     {
-        var seconds = 0.015 + 45 / hertz;
+        var seconds = 0.015 + 60 / hertz;
         return Tone(seconds, time => hertz * (1 + 1.1 * time / seconds)).Struck();
     }
 

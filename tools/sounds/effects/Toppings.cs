@@ -46,8 +46,8 @@ internal static class Toppings
         + Bubble(400).At(-1).After(0.38);
 
     public static Sound DropScoop(Foley foley) =>
-        Thud(175, 0.24).At(0) + foley.Squelch(0.18, 1000, 450).At(-5) + foley.Crackle(0.07, 150, 1500, 2800).At(-15);
+        Thud(175, 0.3).At(0) + foley.Squelch(0.18, 1000, 450).At(-5) + foley.Crackle(0.07, 150, 1500, 2800).At(-15);
 
     public static Sound Place(Foley foley) =>
-        Tone(0.18, Through((0, 620), (0.04, 392)), 0.2).Struck(0.002).At(0) + foley.Tick(1200, 0.04).At(-11);
+        Tone(0.26, Through((0, 620), (0.04, 392)), 0.2).Struck(0.002).At(0) + foley.Tick(1200, 0.04).At(-11);
 }

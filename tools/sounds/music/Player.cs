@@ -23,7 +23,6 @@ internal sealed record Player(
     public IEnumerable<(Cell Cell, int[] Pitches)> Play(Section section) => Role switch
     {
         "melody" => Follow(section, (pitch, _) => pitch),
-        "melody-high" => Follow(section, (pitch, _) => pitch + Pitch.Octave),
         "melody-low" => Follow(section, (pitch, _) => pitch - Pitch.Octave),
         "second" => Follow(section, (pitch, chord) => chord.Under(pitch)),
         "drum" => Repeat(section).Select(cell => (cell, new[] { Instrument.DrumKey })),

@@ -37,7 +37,8 @@ internal sealed record Measurements(
             yield return $"clicks where it wraps: a step {Seam:0.0} times those before it";
     }
 
-    public override string ToString() => $"{Seconds,7:0.00}{Lufs,7:0.0}{TruePeak,7:0.0}{Lead,9:0.0}{Treble,8:0%}{Seam,6:0.0}";
+    public override string ToString() =>
+        $"{Seconds,7:0.00}{Lufs,7:0.0}{TruePeak,7:0.0}{Lead,9:0.0}{Treble,8:0%}{Seam,6:0.0}";
 
     private static double SeamOf(Sound loop)
     {

@@ -1,6 +1,6 @@
 namespace LittlePizzeria.Sounds;
 
-/// <summary>What is said in one language, and by whom. Lines are short because synthetic speech tires the ear.</summary>
+/// <summary>What is said in one language, and by whom. Lines are short: synthetic speech tires the ear.</summary>
 internal sealed record Language(string Code, Func<string, Recording> Say, string Praise, string AskGrownUp)
 {
     public static readonly Language[] All =

@@ -9,7 +9,7 @@ internal static class Voices
         .. Language.All.SelectMany(Lines),
     ];
 
-    private static Clip Cheer(string name, Func<Sound> sing) => new(Family.Cheer, name, () => new Recording(sing()));
+    private static Clip Cheer(string name, Func<Sound> sing) => new(Family.Voice, name, () => new Recording(sing()));
 
     private static Clip[] Lines(Language language) =>
     [
