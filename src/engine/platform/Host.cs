@@ -6,4 +6,13 @@ public static class Host
     public static string DataFolder => Runtime.Current.Platform.DataFolder;
     public static string TemporaryFolder => Runtime.Current.Platform.TemporaryFolder;
     public static IDevice Device => Runtime.Current.Platform.Device;
+
+    /// <summary>Opens a web page or a mail. Any other kind of address could start a program, and is refused.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+            Device.Open(address);
+        else
+            Log.Warning($"Only http, https and mailto addresses are opened, not {url}");
+    }
 }

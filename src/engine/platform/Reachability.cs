@@ -1,0 +1,8 @@
+namespace LittlePizzeria.Engine;
+
+public enum Reachability
+{
+    NotReachable,
+    CarrierData,
+    LocalNetwork,
+}
