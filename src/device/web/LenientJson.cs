@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace ZeltoCore.Utils;
+
+/// <summary>JSON for the outside world: a member that does not fit is skipped, and garbage yields nothing.</summary>
+public static class LenientJson
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        NullValueHandling = NullValueHandling.Include,
+        Error = (_, failure) => failure.ErrorContext.Handled = true,
+    };
+
+    public static T? Read<T>(string text) =>
+        JsonConvert.DeserializeObject(text, typeof(T), Settings) is T value ? value : default;
+
+    public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
+}
