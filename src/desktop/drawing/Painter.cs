@@ -1,0 +1,117 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace LittlePizzeria.Desktop;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/>. Masked quads go through a layer of their own, because a stencil would give the
+/// masks jagged edges.
+/// </summary>
+internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : IDisposable
+{
+    private readonly QuadBatch _batch = new(device);
+    private readonly Texture2D _blank = new(device, 1, 1);
+    private RenderTarget2D? _layer, _maskLayer;
+    private Letterbox _box;
+
+    /// <summary>A target that keeps its pixels while others are drawn to.</summary>
+    public static RenderTarget2D NewTarget(GraphicsDevice device, PixelRect size) =>
+        new(device, size.Width, size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+    /// <param name="list">Prepared by the picture cache.</param>
+    /// <param name="target">None for the window.</param>
+    public void Paint(DrawList list, Letterbox box, RenderTarget2D? target)
+    {
+        if (box != _box)
+            DropLayers();
+
+        _box = box;
+        _batch.Begin(target, box.Window);
+        device.Clear(PixelColor.Black);
+
+        var next = 0;
+        foreach (var run in list.MaskedRuns)
+        {
+            Draw(list.Quads[next..run.Quads.Start], Blends.Over);
+            DrawMasked(list.Quads[run.Quads], list.Masks[run.Masks], run.Interaction, target);
+            next = run.Quads.End.Value;
+        }
+
+        Draw(list.Quads[next..], Blends.Over);
+        _batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        DropLayers();
+        _blank.Dispose();
+        _batch.Dispose();
+    }
+
+    private static PixelColor Premultiplied(Color color)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return new PixelColor(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+    }
+
+    private void Draw(ReadOnlySpan<Quad> quads, BlendState blend)
+    {
+        _batch.Blend(blend);
+        var toWindow = _box.WorldToWindow;
+        foreach (ref readonly var quad in quads)
+            _batch.Add(pictures[quad.Picture], quad.Placement * toWindow, quad.Part, Premultiplied(quad.Color), _box.PixelsOf(quad.Clip));
+    }
+
+    private void DrawMasked(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction, RenderTarget2D? target)
+    {
+        var isInside = interaction == MaskInteraction.VisibleInside;
+        var area = isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads);
+        if (area.Width == 0 || area.Height == 0)
+            return;
+
+        if (isInside)
+            DrawLayer(ref _maskLayer, masks, area);
+        var layer = DrawLayer(ref _layer, quads, area);
+        if (isInside)
+            Cover(area, _maskLayer!, Blends.KeepInside);
+        else
+            Draw(masks, Blends.KeepOutside);
+
+        _batch.Begin(target, _box.Window);
+        Cover(area, layer, Blends.Over);
+    }
+
+    /// <summary>Only the area is wiped first, and only the area of the layer may be used.</summary>
+    private RenderTarget2D DrawLayer(ref RenderTarget2D? layer, ReadOnlySpan<Quad> quads, PixelRect area)
+    {
+        _batch.Begin(layer ??= NewTarget(device, _box.Window), _box.Window);
+        Cover(area, _blank, Blends.Wipe);
+        Draw(quads, Blends.Over);
+        return layer;
+    }
+
+    private void Cover(PixelRect area, Texture2D layer, BlendState blend)
+    {
+        var upright = new Matrix3x2(_box.WindowWidth, 0, 0, -_box.WindowHeight, 0, _box.WindowHeight);
+        _batch.Blend(blend);
+        _batch.Add(layer, upright, Rect.Unit, PixelColor.White, area);
+    }
+
+    private PixelRect AreaOf(ReadOnlySpan<Quad> quads)
+    {
+        var area = PixelRect.Empty;
+        foreach (ref readonly var quad in quads)
+        {
+            var own = _box.PixelsOf(quad.Bounds.Intersect(quad.Clip));
+            area = area.IsEmpty ? own : PixelRect.Union(area, own);
+        }
+
+        return area;
+    }
+
+    private void DropLayers()
+    {
+        _layer?.Dispose();
+        _maskLayer?.Dispose();
+        _layer = _maskLayer = null;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Runtime.InteropServices;
+
+namespace LittlePizzeria.Desktop;
+
+internal static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+
+    /// <summary>glibc otherwise hands memory back after each frame, which can make software GL four times slower.</summary>
+    public static void Tune()
+    {
+        if (OperatingSystem.IsLinux())
+            SetOption(TrimThreshold, 256 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
