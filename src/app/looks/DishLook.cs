@@ -14,4 +14,8 @@ public sealed record Recipe(CuttingLook Cutting, SauceLook Sauce, string[] First
 /// <param name="Picture">Twins, such as two eyes, may share one.</param>
 /// <param name="X">Pixels right of the dish's centre.</param>
 /// <param name="Y">Pixels below the dish's centre, as the art counts.</param>
-public sealed record FacePart(string Id, string Picture, float X, float Y);
+public sealed record FacePart(string Id, string Picture, float X, float Y)
+{
+    /// <summary>From the dish's centre, in world units.</summary>
+    public Vector2 Position => new Vector2(X, -Y) / Screen.PixelsPerUnit;
+}

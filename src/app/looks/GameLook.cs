@@ -15,4 +15,7 @@ public sealed record GameLook
 
     /// <summary>The shapes on offer, in the order of the choice panel; a game without a choice has one.</summary>
     public required DishLook[] Dishes { get; init; }
+
+    /// <summary>The game's pictures; with a dish, that dish's own come first.</summary>
+    public Art Art(DishLook? dish = null) => new(this, dish);
 }

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace LittlePizzeria.Tests;
+namespace LittlePizzeria.Playtest;
 
 /// <summary>An empty world on a stepped clock. An error in the log that the test has not taken fails it at the end.</summary>
-public sealed class TestRun : IDisposable
+public class TestRun : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
@@ -26,6 +26,8 @@ public sealed class TestRun : IDisposable
         Runtime = new Runtime(adjust?.Invoke(platform) ?? platform);
     }
 
+    public event Action? Stepped;
+
     public Runtime Runtime { get; }
     public PointerRouter Pointers => Runtime.Pointers;
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
@@ -38,10 +40,19 @@ public sealed class TestRun : IDisposable
         return messages;
     }
 
+    public void ThrowIfErrors()
+    {
+        if (Take(LogLevel.Error) is [_, ..] errors)
+            throw new PlaytestException(string.Join('\n', errors.Distinct()));
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Runtime.Step(FrameTime);
+            Stepped?.Invoke();
+        }
     }
 
     public void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
@@ -51,7 +62,8 @@ public sealed class TestRun : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !task.IsCompleted; Thread.Sleep(1))
         {
-            Assert.True(watch.Elapsed.TotalSeconds < 60, "The task never ended.");
+            if (watch.Elapsed.TotalSeconds > 60)
+                throw new PlaytestException("The task never ended.");
             Step();
         }
 
@@ -91,6 +103,6 @@ public sealed class TestRun : IDisposable
     {
         Runtime.Dispose();
         _ownFolder?.Dispose();
-        Assert.Equal("", string.Join('\n', Take(LogLevel.Error)));
+        ThrowIfErrors();
     }
 }

@@ -1,4 +1,4 @@
-namespace LittlePizzeria.Tests;
+namespace LittlePizzeria.Playtest;
 
 public sealed class TestDevice : IDevice
 {

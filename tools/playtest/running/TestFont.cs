@@ -1,4 +1,4 @@
-namespace LittlePizzeria.Tests;
+namespace LittlePizzeria.Playtest;
 
 /// <summary>Every character is a block half as wide as the font's size, so that a test can count on widths.</summary>
 public sealed class TestFont : IFont

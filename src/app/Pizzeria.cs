@@ -1,0 +1,20 @@
+using Common.UI.LanguageChooser;
+
+namespace LittlePizzeria.App;
+
+/// <summary>The whole game, as a host starts it.</summary>
+public static class Pizzeria
+{
+    /// <summary>Call once, on a new <see cref="Runtime"/>.</summary>
+    /// <exception cref="SettingsException">A file that the settings name is of no use.</exception>
+    public static void Launch(Settings settings)
+    {
+        Localization.Offer([.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
+
+        var catalogue = new Catalogue();
+        Scenes.Define(ServicesLifetimeScope.SceneName, scene => ServicesScene.Build(scene, settings));
+        Scenes.Define(PizzaMenuLifetimeScope.SceneName, scene => MenuScene.Build(scene, catalogue.Menu));
+        Scenes.Define(PizzaStartupLifetimeScope.SceneName, scene => GameplayScene.Build(scene, catalogue.Visuals));
+        Scenes.Load(ServicesLifetimeScope.SceneName);
+    }
+}

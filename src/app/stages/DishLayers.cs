@@ -1,0 +1,41 @@
+namespace LittlePizzeria.App;
+
+/// <summary>
+/// The raw dish on its board. The sauce, face and final stages each build their own from this and hand it on at
+/// <see cref="DecoratingPlace"/>, so that the child sees one pizza throughout.
+/// </summary>
+public sealed class DishLayers
+{
+    /// <summary>Where the dish lies, at full size, when the sauce stage and the face stage end.</summary>
+    public static readonly Vector2 DecoratingPlace = new(-1.7f, 0);
+
+    /// <summary>The sauces, the cheeses and the face start hidden.</summary>
+    public DishLayers(SceneObject root, GameLook look, DishLook dish)
+    {
+        var art = look.Art(dish);
+        root.Sprite(art["board"], Orders.Board);
+        Raw = root.Child("raw");
+        Raw.Sprite(art.Series("roll")[^1], Orders.Crust);
+        Sauces = Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
+        Cheeses = Raw.HiddenSprites(art.Series("cheese"), Orders.Cheese);
+        Face = Array.ConvertAll(
+            dish.Face, part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
+        Outline = art.Outline("outline");
+    }
+
+    /// <summary>Holds what baking replaces: the crust, the sauces and the cheeses.</summary>
+    public SceneObject Raw { get; }
+
+    public SceneObject[] Sauces { get; }
+    public SceneObject[] Cheeses { get; }
+    public SceneObject[] Face { get; }
+    public Vector2[] Outline { get; }
+
+    /// <summary>As the sauce stage leaves it.</summary>
+    public DishLayers Covered()
+    {
+        Sauces[^1].SetActive(true);
+        Cheeses.SetActive(true);
+        return this;
+    }
+}

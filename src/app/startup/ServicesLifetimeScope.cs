@@ -1,0 +1,24 @@
+namespace LittlePizzeria.App;
+
+/// <summary>The root scope, which lives for the whole run.</summary>
+public sealed class ServicesLifetimeScope : LifetimeScope
+{
+    public const string SceneName = "Services";
+
+    public required Settings Settings { get; init; }
+    public required SplashView SplashView { get; init; }
+    public required LoadingScreenView LoadingScreenView { get; init; }
+    public required PizzaSoundConfig SoundConfig { get; init; }
+    public required PizzaSoundService SoundService { get; init; }
+
+    protected override void Configure(ScopeBuilder builder)
+    {
+        builder.RegisterInstance(Settings);
+        builder.RegisterInstance(LoadingScreenView);
+        builder.RegisterInstance(SplashView);
+        builder.RegisterInstance(SoundConfig);
+        builder.RegisterEntryPoint<ServicesController>();
+        builder.Register<ServicesModel>();
+        builder.RegisterComponent(SoundService);
+    }
+}

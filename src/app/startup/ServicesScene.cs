@@ -1,0 +1,48 @@
+namespace LittlePizzeria.App;
+
+/// <summary>The first scene: the splash, the curtain and the sound service.</summary>
+public static class ServicesScene
+{
+    private const float SplashTime = 1.4f;
+    private const float SpinTime = 2.4f;
+
+    public static void Build(SceneObject scene, Settings settings) => scene.Child("scope").Add(new ServicesLifetimeScope
+    {
+        Settings = settings,
+        SplashView = Splash(scene.Child("splash")),
+        LoadingScreenView = Curtain(scene.Child("curtain")),
+        SoundConfig = SoundBook.Create(),
+        SoundService = scene.Child("sounds").Add(new PizzaSoundService { AudioMixer = SoundBook.Mixer }),
+    });
+
+    private static SplashView Splash(SceneObject view)
+    {
+        var root = Drapes(view);
+        var logo = root.Image(Assets.Picture("menu/logo")).SceneObject;
+        var bow = new AnimationClip("Splash", SplashTime)
+            .Scale(logo, (0, 0.3f), (0.45f, 1, Ease.OutBack), (1.15f, 1), (SplashTime, 0.5f, Ease.InBack))
+            .Angle(logo, (0, -14), (0.4f, 6), (0.7f, -4), (1, 0));
+        return view.Add(new SplashView
+        {
+            Root = root,
+            Animator = root.Add(new Animator(bow)),
+            AudioSource = view.Add(new AudioSource { Clip = Assets.Sounds("effects/jingle")[0] }),
+        });
+    }
+
+    // It starts opaque: its first showing takes over from the splash, with nothing behind it yet.
+    private static LoadingScreenView Curtain(SceneObject view)
+    {
+        var root = Drapes(view);
+        var pizza = root.Image(Assets.Picture("menu/curtain-pizza")).SceneObject;
+        root.Add(new Animator(new AnimationClip("Spin", SpinTime) { Loops = true }.Angle(pizza, (0, 0), (SpinTime, -360, Ease.Linear))));
+        return view.Add(new LoadingScreenView { Root = root, Fade = root.Add(new FadeGroup()) });
+    }
+
+    private static SceneObject Drapes(SceneObject view)
+    {
+        var root = view.Canvas("drapes", SortingLayer.Curtain).Hidden();
+        root.Image(Assets.Picture("menu/curtain")).TakesPointers = true;
+        return root;
+    }
+}

@@ -1,0 +1,12 @@
+namespace ZeltoSoft.RadarIzev.Extensions;
+
+public static class RendererExtensions
+{
+    public static int CountCornersVisibleFrom(this UiRect rect, Camera camera) =>
+        new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Count(corner => Screen.Bounds.Contains(camera.WorldToScreen(rect.ToWorld(rect.Area.At(corner)))));
+
+    public static bool IsFullyVisibleFrom(this UiRect rect, Camera camera) => rect.CountCornersVisibleFrom(camera) == 4;
+
+    public static bool IsVisibleFrom(this UiRect rect, Camera camera) => rect.CountCornersVisibleFrom(camera) > 0;
+}

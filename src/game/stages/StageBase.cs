@@ -1,0 +1,35 @@
+namespace ZeltoSoft.RadarIzev;
+
+/// <summary>
+/// What the sequencer knows of a stage. A stage is made once and serves every replay of its game, so each
+/// initialization starts its run state afresh.
+/// </summary>
+public abstract class StageBase
+{
+    /// <summary>From the stage's initialization until the next game that lists it begins.</summary>
+    protected bool IsInitialized { get; private set; }
+
+    [Inject]
+    protected RadarIzevModel GameModel { get; private set; } = null!;
+
+    /// <summary>Ends when the stage is ready to be played; from then on it runs on events.</summary>
+    public virtual Task InitializeAsync(CancellationToken token)
+    {
+        IsInitialized = true;
+        return OnInitializationAsync(token);
+    }
+
+    /// <summary>Ends when the stage's views have left.</summary>
+    public virtual Task CompleteAsync(CancellationToken token) => OnCompleteAsync(token);
+
+    public void SetInitializedBollFalse() => IsInitialized = false;
+
+    /// <summary>Called at the end of the game on every stage, also on those that never began.</summary>
+    public abstract void CustomDispose();
+
+    protected virtual Task OnInitializationAsync(CancellationToken token) => Task.CompletedTask;
+
+    protected virtual Task OnCompleteAsync(CancellationToken token) => Task.CompletedTask;
+
+    protected abstract PizzaVisualBundleBase GetVisualBundle();
+}

@@ -1,0 +1,16 @@
+using ZeltoSoft.RadarIzev.Utils;
+
+namespace ZeltoSoft.RadarIzev.Controllers;
+
+/// <summary>The bundle that one stage uses for one animal.</summary>
+public sealed record CutStageAnimalsData(AnimalsType Type, PizzaVisualBundleBase Stage);
+
+public static class AnimalsStageProvider
+{
+    /// <param name="typeData">An animal's exact name; anything else counts as the bear.</param>
+    public static PizzaVisualBundleBase GetVisualBundle(string? typeData, IEnumerable<CutStageAnimalsData> animalsData)
+    {
+        var animal = Enum.GetValues<AnimalsType>().FirstOrDefault(each => each.ToString() == typeData, AnimalsType.Bear);
+        return animalsData.First(entry => entry.Type == animal).Stage;
+    }
+}

@@ -1,0 +1,8 @@
+namespace ZeltoSoft.RadarIzev.Utils;
+
+public enum AnimalsType
+{
+    Bear,
+    Cat,
+    Rabbit,
+}

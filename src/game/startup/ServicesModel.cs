@@ -1,0 +1,6 @@
+namespace ZeltoSoft.RadarIzev;
+
+public sealed class ServicesModel
+{
+    public Action? MenuLoadedFirstTime { get; set; }
+}

@@ -1,0 +1,81 @@
+namespace LittlePizzeria.Playtest;
+
+public enum Manner
+{
+    /// <summary>Knows the game, and plays all of it.</summary>
+    Plain,
+
+    /// <summary>Waits for the hand, and does only what it shows.</summary>
+    FollowHand,
+
+    /// <summary>Presses skip wherever it is offered.</summary>
+    Skip,
+}
+
+/// <summary>Plays one route of a game that is already open.</summary>
+public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain)
+{
+    /// <summary>Seconds of game time: the longest that a child is ever left waiting, and that a whole game takes.</summary>
+    private const float Patience = 25, LongestGame = 900;
+
+    private const float Glance = 0.1f;
+
+    private readonly HandWatcher _hand = new(app);
+
+    private readonly StagePlayer[] _players =
+    [
+        // mixing, dough
+
+        // cutting, face
+
+        // sauce
+
+        // final
+    ];
+
+    public event Action<Move>? Moving;
+
+    public event Action<Move>? Moved;
+
+    /// <summary>Until the end panel has led back to the menu.</summary>
+    public void PlayToTheEnd() => PlayUntil(() => app.IsInMenu);
+
+    /// <summary>Until the next move would belong to a step whose name begins so.</summary>
+    public void PlayUpTo(string step) => PlayUntil(() => Peek()?.Step.StartsWith(step, StringComparison.Ordinal) == true);
+
+    /// <summary>Fails on a stall or a logged error.</summary>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        var (start, lastMove, lastStep) = (Clock.Time, Clock.Time, "the start");
+        while (!isDone())
+        {
+            if (Decide() is { } move)
+            {
+                Moving?.Invoke(move);
+                move.Perform();
+                Moved?.Invoke(move);
+                (lastMove, lastStep) = (Clock.Time, move.Step);
+            }
+
+            app.Pass(Glance);
+            app.ThrowIfErrors();
+            if (Clock.Time - lastMove > Patience || Clock.Time - start > LongestGame)
+                throw new PlaytestException($"Stalled after {lastStep}.");
+        }
+    }
+
+    /// <summary>What there is to do now.</summary>
+    public Move? Peek() => app.IsCurtainUp ? null : _players.Select(player => player.Next()).FirstOrDefault(move => move != null);
+
+    private Move? Decide()
+    {
+        var move = Peek();
+        var skip = app.Find<SkipButtonView>()?.Value;
+        return manner switch
+        {
+            Manner.Skip when app.CanPress(skip) => new Move($"skip {move?.Step}", () => app.Press(skip!)),
+            Manner.FollowHand when move is { IsUnprompted: false } => move with { Perform = () => _hand.Imitate(move) },
+            _ => move,
+        };
+    }
+}
