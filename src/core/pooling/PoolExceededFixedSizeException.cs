@@ -1,0 +1,3 @@
+namespace ZeltoSoft.Core.Pooling;
+
+public sealed class PoolExceededFixedSizeException(string errorMessage) : Exception(errorMessage);
