@@ -1,0 +1,6 @@
+namespace ZeltoSoft;
+
+public sealed class HintsTimer : SimpleTimer
+{
+    public HintsTimer(float inactivityInterval) => Interval = inactivityInterval;
+}
