@@ -22,7 +22,9 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
     private readonly HandWatcher _hand = new(app);
 
-    private readonly StagePlayer[] _players =
+    private readonly StagePlayer[] _players = Players(app, route);
+
+    private static StagePlayer[] Players(TestApp app, Route route) =>
     [
         // mixing, dough
 
