@@ -6,12 +6,14 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int S
     /// <summary>Window pixels to the logical pixel.</summary>
     public float Scale => Math.Min((float)WindowWidth / ScreenWidth, (float)WindowHeight / Screen.Height);
 
+    public Vector2 WindowSize => new(WindowWidth, WindowHeight);
+
     internal PixelRect Window => new(0, 0, WindowWidth, WindowHeight);
 
     internal Matrix3x2 WorldToWindow =>
         Matrix3x2.CreateScale(Scale * Screen.PixelsPerUnit, -Scale * Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Middle);
 
-    private Vector2 Middle => new Vector2(WindowWidth, WindowHeight) / 2;
+    private Vector2 Middle => WindowSize / 2;
 
     /// <param name="pixel">From the window's upper left corner.</param>
     public Vector2 WindowToScreen(Vector2 pixel) =>

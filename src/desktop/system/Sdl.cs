@@ -5,14 +5,49 @@ namespace LittlePizzeria.Desktop;
 /// <summary>The calls into MonoGame's own copy of SDL for which MonoGame has no wrapper.</summary>
 internal static unsafe partial class Sdl
 {
+    public const int TouchScreen = 0;
+    public const uint RgbaBytes = 0x16762004;
+
     private const string Library = "SDL2";
+    private const int OverEnvironment = 2;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    /// <summary>None when SDL has found no way to show anything.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial int SetHint(string name, string value, int priority = 2 /* over the environment */);
+    public static partial int SetHint(string name, string value, int priority = OverEnvironment);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint data);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetTouchDeviceType")]
+    public static partial int GetTouchDeviceType(long device);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateSurface(nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_IsScreenSaverEnabled")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool IsScreenSaverEnabled();
+
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
 }

@@ -1,0 +1,3 @@
+namespace LittlePizzeria.Desktop;
+
+internal sealed class DisplayException(string reason) : Exception($"{GameWindow.Title} cannot open its window: {reason}");

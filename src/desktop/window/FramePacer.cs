@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace LittlePizzeria.Desktop;
+
+/// <summary>Keeps the loop to its rate by sleeping, where waiting for the display does not do so already.</summary>
+internal sealed class FramePacer
+{
+    public const int UsualRate = 60;
+
+    /// <summary>Of a frame's time. Running a shade fast leaves the pace to a display of about the same rate.</summary>
+    private const double Haste = 0.99;
+
+    private readonly Stopwatch _clock = new();
+    private TimeSpan _started;
+    private TimeSpan _due;
+
+    /// <returns>Seconds since the last frame started.</returns>
+    public float StartFrame()
+    {
+        _clock.Start();
+        var before = _started;
+        _started = _clock.Elapsed;
+        return (float)(_started - before).TotalSeconds;
+    }
+
+    /// <param name="rate">Frames a second.</param>
+    public void Rest(int rate)
+    {
+        _due += TimeSpan.FromSeconds(Haste / (rate > 0 ? rate : UsualRate));
+        var now = _clock.Elapsed;
+        if (_due > now)
+            Thread.Sleep(_due - now);
+        else
+            _due = now;
+    }
+}
