@@ -14,7 +14,7 @@ internal static class Program
             if (options.WantsHelp)
                 Console.WriteLine(Options.Help);
             else if (options.WantsVersion)
-                Console.WriteLine($"{GameWindow.Title} {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
+                Console.WriteLine($"{GameWindow.Title} {ThisMachine.AppVersion}");
             else
                 Play(options);
             return Success;

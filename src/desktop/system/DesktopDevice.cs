@@ -1,4 +1,7 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Globalization;
+using System.Net.NetworkInformation;
 
 namespace LittlePizzeria.Desktop;
 
@@ -7,6 +10,11 @@ internal sealed class DesktopDevice : IDevice
     /// <summary>English where the system names no language.</summary>
     public string Language { get; } =
         CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
+
+    public DeviceInfo Info => field ??= ThisMachine.Describe();
+
+    public Reachability Reachability =>
+        NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable;
 
     public bool KeepsAwake
     {
@@ -23,4 +31,16 @@ internal sealed class DesktopDevice : IDevice
     public int TargetFrameRate { get; set; } = FramePacer.UsualRate;
 
     public void Vibrate(float seconds, float intensity, float sharpness) { }
+
+    public void Open(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning($"This system has no program that opens {address.Scheme} addresses.");
+        }
+    }
 }

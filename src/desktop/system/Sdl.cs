@@ -8,8 +8,10 @@ internal static unsafe partial class Sdl
     public const int TouchScreen = 0;
     public const uint RgbaBytes = 0x16762004;
 
+    /// <summary>A hint's priority against the environment variable of its name.</summary>
+    public const int UnderEnvironment = 1, OverEnvironment = 2;
+
     private const string Library = "SDL2";
-    private const int OverEnvironment = 2;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);

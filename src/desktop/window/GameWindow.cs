@@ -61,6 +61,10 @@ internal sealed class GameWindow : Xna.Game
         var icon = new WindowIcon();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // Where there is no Wayland, merely trying it prints a puzzling error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,kmsdrm,offscreen", Sdl.UnderEnvironment);
         return new GameWindow(options, icon);
     }
 
@@ -124,6 +128,8 @@ internal sealed class GameWindow : Xna.Game
         (_framesAtThisSize, _box) = (box == _box ? _framesAtThisSize + 1 : 0, box);
         if (_framesAtThisSize == ResizeFrames)
             _pictures.WindowScale = box.Scale;
-        return _framesAtThisSize == 0;
+
+        // The driver may learn of a new size only some presents later, so the picture is stale until it has settled.
+        return _framesAtThisSize < ResizeFrames;
     }
 }
