@@ -8,6 +8,9 @@ internal static class RasterWorkers
     /// <summary>Each thread holds on to memory of its own, and more of them would starve the frame.</summary>
     private const int MostThreads = 4;
 
+    /// <summary>Without a job for this long, a burst of loading is over.</summary>
+    private static readonly TimeSpan Lull = TimeSpan.FromSeconds(1);
+
     private static readonly ConcurrentQueue<RasterJob> Urgent = new(), Later = new();
     private static readonly SemaphoreSlim Waiting = new(0);
 
@@ -28,7 +31,12 @@ internal static class RasterWorkers
     {
         while (true)
         {
-            Waiting.Wait();
+            if (!Waiting.Wait(Lull))
+            {
+                NativeHeap.Trim();
+                Waiting.Wait();
+            }
+
             if (Urgent.TryDequeue(out var job) || Later.TryDequeue(out job))
                 job.Run();
         }

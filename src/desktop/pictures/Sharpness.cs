@@ -4,7 +4,7 @@ namespace LittlePizzeria.Desktop;
 internal static class Sharpness
 {
     /// <summary>Logical pixels. Small things rarely stand on whole pixels, and stay crisp only if drawn finer.</summary>
-    private const float SmallSide = 320, SmallOversampling = 2;
+    private const float SmallSide = 200, SmallOversampling = 2;
 
     private const float LeastMagnification = 0.125f, MostMagnification = 3;
 

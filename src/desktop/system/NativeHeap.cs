@@ -13,6 +13,16 @@ internal static partial class NativeHeap
             SetOption(TrimThreshold, 256 << 20);
     }
 
+    /// <summary>Hands back what a burst of loading has left free. It takes milliseconds: not for the frame's thread.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            Trim(keptBytes: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }
