@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace ZeltoCore.Utils;
 
@@ -14,5 +15,6 @@ public static class LenientJson
     public static T? Read<T>(string text) =>
         JsonConvert.DeserializeObject(text, typeof(T), Settings) is T value ? value : default;
 
-    public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
+    public static JToken ToToken(object? value) =>
+        value == null ? JValue.CreateNull() : JToken.FromObject(value, JsonSerializer.Create(Settings));
 }

@@ -3,11 +3,20 @@ namespace LittlePizzeria.Engine;
 public static class AtomicFile
 {
     /// <summary>Replaces a file so that, whatever happens meanwhile, it holds all of the old or all of the new.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="isPrivate">No other user can read it. On Windows the user's own folders see to that.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isPrivate && !OperatingSystem.IsWindows())
+        {
+            // Only a new file takes the mode.
+            File.Delete(draft);
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

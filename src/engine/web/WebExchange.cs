@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace LittlePizzeria.Engine;
 
 /// <summary>The part of a <see cref="WebRequest"/> that runs off the frame loop, on a connection of its own.</summary>
@@ -33,6 +35,8 @@ internal sealed class WebExchange(WebRequest request)
     {
         AllowAutoRedirect = false,
         UseCookies = false,
+        // Replies are read in it, so a cookie goes back exactly as it came.
+        RequestHeaderEncodingSelector = (_, _) => Encoding.Latin1,
         SslOptions = request.Credentials?.ToOptions() ?? new(),
         PlaintextStreamFilter = (connection, _) =>
         {
@@ -65,13 +69,14 @@ internal sealed class WebExchange(WebRequest request)
     {
         // The type of the content can be named only where there is content, be it empty.
         body ??= request.Headers.ContainsKey("Content-Type") ? [] : null;
-        var message = new HttpRequestMessage(method, address) { Content = body == null ? null : new ByteArrayContent(body) };
+        var content = body == null ? null : new ByteArrayContent(body);
+        var message = new HttpRequestMessage(method, address) { Content = content };
         foreach (var (name, value) in request.Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 throw new FormatException($"The header {name} holds a line break.");
             if (!message.Headers.TryAddWithoutValidation(name, value))
-                message.Content?.Headers.TryAddWithoutValidation(name, value);
+                content?.Headers.TryAddWithoutValidation(name, value);
         }
 
         return message;
