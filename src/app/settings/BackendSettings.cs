@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Pizza.Runtime.Network;
 
 namespace LittlePizzeria.App;
 
@@ -14,6 +15,8 @@ public sealed record BackendSettings
     public string? StoreKey { get; init; }
     public required X509Certificate2 ClientCertificate { get; init; }
     public X509Certificate2? TrustedRoot { get; init; }
+
+    public NetworkModel.ServiceAddress Address => new(Url, ApiVersion, StoreKey);
 
     internal static BackendSettings Read(SettingsReader reader) => new()
     {

@@ -1,0 +1,49 @@
+using Pizza.Runtime.ABTest;
+using Pizza.Runtime.Analytics;
+using Pizza.Runtime.Network;
+using Pizza.Runtime.User;
+
+namespace LittlePizzeria.App;
+
+public static class GameServicesExtensions
+{
+    /// <summary>Registers the account, analytics and A/B tests. Their entry points start in this order.</summary>
+    public static void UseGameServices(this ScopeBuilder builder, Settings settings)
+    {
+        builder.RegisterInstance(Configure(settings.Analytics));
+        builder.RegisterInstance(new LocalDevice());
+        builder.Register<InternetChecker>();
+        builder.RegisterInstance(Connect(settings.Backend));
+        builder.Register<AbTestController>().AsSelf().AsImplementedInterfaces();
+        builder.Register<AbTestModel>();
+        builder.RegisterEntryPoint<AnalyticsService>();
+        builder.Register<EventDataService>();
+        builder.Register<EventService>().AsSelf().As<IEventService>();
+        builder.Register<UserAccountService>().AsImplementedInterfaces();
+        builder.RegisterEntryPoint<UserAccountInitializer>();
+    }
+
+    private static AnalyticsConfig Configure(AnalyticsSettings analytics) => new()
+    {
+        Address = analytics.Address,
+        Token = analytics.Token,
+        CommonRizuDideToken = analytics.CommonToken,
+        DuplicateEventsToCommonRizuDide = analytics.DuplicateEvents,
+        IsSandbox = analytics.Sandbox,
+        Delay = analytics.SendDelay,
+        MaxSyncEvents = analytics.MaxSyncEvents,
+    };
+
+    private static NetworkRequests Connect(BackendSettings? backend)
+    {
+        if (backend is not { Address: var address })
+        {
+            Log.Info("[GameServices] No back end is set: account, analytics and A/B tests send nothing");
+            return new NetworkRequests(request: null, storeKey: null);
+        }
+
+        var credentials = new WebCredentials(backend.ClientCertificate, backend.TrustedRoot);
+        var transport = new NetworkServiceRequest($"{address.Url}/{address.ApiVersion}/", credentials, sendLogs: true);
+        return new NetworkRequests(transport, address.StoreKey);
+    }
+}

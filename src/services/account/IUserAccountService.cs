@@ -1,0 +1,11 @@
+namespace Pizza.Runtime.User;
+
+public interface IUserAccountService
+{
+    Task InitAsync();
+
+    /// <summary>0 until the back end has said who this is.</summary>
+    int GetUserId();
+
+    string? GetDeviceId();
+}

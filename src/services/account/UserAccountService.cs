@@ -1,0 +1,62 @@
+using Pizza.Runtime.Analytics;
+using Pizza.Runtime.Network;
+using Pizza.Runtime.Secrets;
+using Pizza.Runtime.Storage;
+
+namespace Pizza.Runtime.User;
+
+/// <summary>The anonymous account: signed up at the first launch, and signed in by its token at every later one.</summary>
+public sealed class UserAccountService(
+    NetworkRequests networkRequests,
+    IEventService eventService,
+    EventDataService eventDataService,
+    LocalDevice localDevice) : IUserAccountService
+{
+    private const string TokenKey = "ajwt";
+    private const string AccountIdKey = "auth_id";
+
+    private readonly PlayerStorage _playerStorage = new("userService");
+    private AuthAccount? _account;
+
+    private StoredSecret Token => field ??=
+        new(TokenKey, () => _playerStorage.LoadOr(TokenKey, ""), token => _playerStorage.Save(TokenKey, token));
+
+    public async Task InitAsync()
+    {
+        eventDataService.SetDeviceId(GetDeviceId());
+
+        // A token that is rejected is kept: a back end's bad day must not cost the player the account.
+        await (Token.Read() is { Length: > 0 } token ? SilentLogin(token) : SilentSignUp());
+        SetAccountID().Forget();
+    }
+
+    public int GetUserId()
+    {
+        if (_account == null)
+            Log.Error("user model is null");
+        return _account?.ID ?? 0;
+    }
+
+    public string? GetDeviceId() => localDevice.CurrentDevice.DeviceID;
+
+    private async Task SilentSignUp()
+    {
+        var token = (await networkRequests.SilentSignAsync()).Payload().Ajwt;
+        await SilentLogin(token);
+        Token.Write(token);
+    }
+
+    private async Task SilentLogin(string? token)
+    {
+        await networkRequests.SilentLoginAsync(token);
+        _account = (await networkRequests.WhoAmIAsync()).Payload().ZeltoAuthAccount
+            ?? throw new InvalidDataException("The back end's reply names no account.");
+        _playerStorage.Save(AccountIdKey, _account.ID);
+    }
+
+    private async Task SetAccountID()
+    {
+        await Wait.NextFrame();
+        eventService.SetUserProperty("account_id", GetUserId());
+    }
+}
