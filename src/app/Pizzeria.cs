@@ -1,4 +1,6 @@
 using Common.UI.LanguageChooser;
+using ZeltoCore.Utils.DeviceData;
+using ZeltoCore.Utils.InternetConnection;
 
 namespace LittlePizzeria.App;
 
@@ -6,9 +8,10 @@ namespace LittlePizzeria.App;
 public static class Pizzeria
 {
     /// <summary>Call once, on a new <see cref="Runtime"/>.</summary>
-    /// <exception cref="SettingsException">A file that the settings name is of no use.</exception>
     public static void Launch(Settings settings)
     {
+        DeviceProperties.Load();
+        InternetChecker.Configure(settings.ConnectionCheck);
         Localization.Offer([.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
 
         var catalogue = new Catalogue();

@@ -1,3 +1,5 @@
+using Pizza.Runtime.Core;
+
 namespace LittlePizzeria.App;
 
 /// <summary>The root scope, which lives for the whole run.</summary>
@@ -10,6 +12,7 @@ public sealed class ServicesLifetimeScope : LifetimeScope
     public required LoadingScreenView LoadingScreenView { get; init; }
     public required PizzaSoundConfig SoundConfig { get; init; }
     public required PizzaSoundService SoundService { get; init; }
+    public required GameServicesProxy ServicesProxy { get; init; }
 
     protected override void Configure(ScopeBuilder builder)
     {
@@ -20,5 +23,7 @@ public sealed class ServicesLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<ServicesController>();
         builder.Register<ServicesModel>();
         builder.RegisterComponent(SoundService);
+        builder.UseGameServices(Settings);
+        builder.RegisterComponent(ServicesProxy);
     }
 }

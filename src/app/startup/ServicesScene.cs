@@ -1,3 +1,5 @@
+using Pizza.Runtime.Core;
+
 namespace LittlePizzeria.App;
 
 /// <summary>The first scene: the splash, the curtain and the sound service.</summary>
@@ -13,6 +15,7 @@ public static class ServicesScene
         LoadingScreenView = Curtain(scene.Child("curtain")),
         SoundConfig = SoundBook.Create(),
         SoundService = scene.Child("sounds").Add(new PizzaSoundService { AudioMixer = SoundBook.Mixer }),
+        ServicesProxy = scene.Child("account").Add(new GameServicesProxy()),
     });
 
     private static SplashView Splash(SceneObject view)
