@@ -1,3 +1,5 @@
+using LittlePizzeria.Playtest.Backend;
+
 namespace LittlePizzeria.Playtest;
 
 internal static class Program
@@ -5,6 +7,7 @@ internal static class Program
     private static readonly (string Name, string Options, Func<Arguments, int> Run)[] Commands =
     [
         ("play", PlayCommand.Options, PlayCommand.Run),
+        ("backend", "", _ => BackendCommand.Run()),
     ];
 
     private static int Main(string[] args)

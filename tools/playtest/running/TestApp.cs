@@ -26,15 +26,19 @@ public sealed partial class TestApp : TestRun
 
     public HintView? Hand => Find<HintView>();
 
-    /// <summary>Launches the app and waits for its menu.</summary>
+    /// <summary>Launches the app and waits for its menu, unless told not to.</summary>
     public static TestApp Start(
-        string? dataFolder = null, int width = 1920, Settings? settings = null, Func<Platform, Platform>? adjust = null)
+        string? dataFolder = null,
+        int width = 1920,
+        Settings? settings = null,
+        Func<Platform, Platform>? adjust = null,
+        bool waitsForMenu = true)
     {
         var app = new TestApp(dataFolder, width, new Ears(), adjust);
         try
         {
             Pizzeria.Launch(settings ?? Settings.None);
-            app.WaitUntil(() => app.IsInMenu, "the menu");
+            app.WaitUntil(() => !waitsForMenu || app.IsInMenu, "the menu");
             return app;
         }
         catch
