@@ -68,9 +68,10 @@ public sealed class AnalyticsTests : Installation
 
         UntilLogged("Not allowed event: retired_event");
 
-        Assert.Throws<ArgumentException>(() => Events.SendEvent(Start, new Dictionary<string, object?> { ["token"] = 1 }));
+        var clash = new Dictionary<string, object?> { ["token"] = 1 };
+        Assert.Throws<ArgumentException>(() => Events.SendEvent(Start, clash));
         Assert.Equal(
-            ["1 own-project", "2 common-project", "3 own-project", "4 common-project", "5 own-project", "6 common-project"],
+            Enumerable.Range(1, 6).Select(idx => $"{idx} {(idx % 2 == 1 ? "own" : "common")}-project"),
             Recorded.Select(each => $"{each["properties"]!["idx"]} {each["properties"]!["token"]}"));
     }
 

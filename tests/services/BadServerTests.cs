@@ -2,7 +2,7 @@ using LittlePizzeria.Playtest.Backend;
 
 namespace LittlePizzeria.Tests;
 
-/// <summary>The account flow and the analytics start each end with one error in the log, and the game goes on.</summary>
+/// <summary>The account flow and the analytics start each end with one logged error, and the game goes on.</summary>
 public sealed class BadServerTests : Installation
 {
     [Theory]

@@ -55,7 +55,7 @@ public abstract class Installation : IDisposable
             waitsForMenu: false);
     }
 
-    /// <summary>Launches, and waits until the account is signed in and the A/B tests, which come last, are fetched.</summary>
+    /// <summary>Launches, and waits for the account and for the A/B tests, which come last.</summary>
     protected void LaunchOnline()
     {
         Launch();

@@ -2,7 +2,7 @@ using ZeltoCore.Utils.InternetConnection;
 
 namespace LittlePizzeria.App;
 
-/// <summary>What a publisher may set; see docs/settings.md. With no address set, the game opens no connection.</summary>
+/// <summary>What a publisher may set (docs/settings.md). With no address set the game opens no connection.</summary>
 public sealed record Settings
 {
     public const string FileName = "settings.json";

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace ZeltoCore.Utils;
 
-/// <summary>Fetches JSON. A failed request raises an <see cref="HttpRequestException"/>; a senseless reply does not.</summary>
+/// <summary>Fetches JSON. A failed request raises an <see cref="HttpRequestException"/>; garbage does not.</summary>
 public sealed class WebRequestSender
 {
     public Task<T?> GetRequest<T>(string url) => SendAsync<T>(WebRequest.Get(url));

@@ -15,7 +15,7 @@ public sealed class AbTestController(NetworkRequests networkRequests) : IAbTestC
 
     public bool IsOldUser => UserGroupInfo.IsOldUser();
 
-    /// <summary>A list or an enabled variant that makes no sense fails the whole fetch, and nothing is stored.</summary>
+    /// <summary>A senseless list or enabled variant fails the whole fetch, and nothing is stored.</summary>
     public async Task ReceiveAbTests()
     {
         var stored = _playerStorage.LoadOr(Key, new Dictionary<int, string?>());

@@ -5,7 +5,7 @@ using Pizza.Runtime.Storage;
 
 namespace Pizza.Runtime.User;
 
-/// <summary>The anonymous account: signed up at the first launch, and signed in by its token at every later one.</summary>
+/// <summary>The anonymous account: signed up at the first launch, and signed in by its token ever after.</summary>
 public sealed class UserAccountService(
     NetworkRequests networkRequests,
     IEventService eventService,

@@ -3,7 +3,7 @@ using Pizza.Runtime.Network;
 
 namespace Pizza.Runtime.Analytics;
 
-/// <summary>Counts the session, learns which events may be recorded, records the launch, and fetches the A/B tests.</summary>
+/// <summary>Counts the session, learns which events are allowed, records the launch, fetches A/B tests.</summary>
 public sealed class AnalyticsService(
     NetworkRequests networkRequests,
     EventService eventService,

@@ -12,6 +12,8 @@ internal sealed class StoredSecret(string name, Func<string?> load, Action<strin
     private const int TagSize = 16;
     private const int HeadSize = NonceSize + TagSize;
 
+    private readonly byte[] _label = Encoding.UTF8.GetBytes(name);
+
     /// <summary>A value that an earlier version stored in the clear is read, and sealed on the way.</summary>
     public string? Read()
     {
@@ -33,7 +35,7 @@ internal sealed class StoredSecret(string name, Func<string?> load, Action<strin
         Span<byte> box = new byte[HeadSize + plain.Length];
         RandomNumberGenerator.Fill(box[..NonceSize]);
         using var cipher = new AesGcm(KeyStore.Key, TagSize);
-        cipher.Encrypt(box[..NonceSize], plain, box[HeadSize..], box[NonceSize..HeadSize], Encoding.UTF8.GetBytes(name));
+        cipher.Encrypt(box[..NonceSize], plain, box[HeadSize..], box[NonceSize..HeadSize], _label);
         return Convert.ToBase64String(box);
     }
 
@@ -44,8 +46,7 @@ internal sealed class StoredSecret(string name, Func<string?> load, Action<strin
             Span<byte> box = Convert.FromBase64String(text);
             var plain = new byte[box[HeadSize..].Length];
             using var cipher = new AesGcm(KeyStore.Key, TagSize);
-            cipher.Decrypt(
-                box[..NonceSize], box[HeadSize..], box[NonceSize..HeadSize], plain, Encoding.UTF8.GetBytes(name));
+            cipher.Decrypt(box[..NonceSize], box[HeadSize..], box[NonceSize..HeadSize], plain, _label);
             return Encoding.UTF8.GetString(plain);
         }
         catch (Exception failure) when (failure is CryptographicException or FormatException or ArgumentException)

@@ -16,7 +16,8 @@ public sealed class SettingsTests : IDisposable
     public void OnlyAFileThatWasAskedForMustExist()
     {
         Assert.Same(Settings.None, Settings.Load(_folder.Path, file: null));
-        Assert.Contains(FilePath, Assert.Throws<SettingsException>(() => Settings.Load(_folder.Path, FilePath)).Message);
+        var failure = Assert.Throws<SettingsException>(() => Settings.Load(_folder.Path, FilePath));
+        Assert.Contains(FilePath, failure.Message);
     }
 
     [Fact]

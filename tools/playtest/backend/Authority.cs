@@ -23,7 +23,7 @@ public sealed class Authority
 
     public X509Certificate2 Root { get; }
 
-    /// <summary>Good for 127.0.0.1 alone. Windows serves only with a key that was loaded, hence the round trip.</summary>
+    /// <summary>For 127.0.0.1 alone. Windows serves only with a key that was loaded, hence the file.</summary>
     public X509Certificate2 IssueForServer()
     {
         var names = new SubjectAlternativeNameBuilder();

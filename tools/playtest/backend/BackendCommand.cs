@@ -14,7 +14,7 @@ internal static class BackendCommand
         using var backend = new StandInBackend();
         backend.Answered += Print;
 
-        Console.WriteLine($"The stand-in back end listens on {backend.SecureUrl} and {backend.PlainUrl}; Ctrl+C ends it.");
+        Console.WriteLine($"Listening on {backend.SecureUrl} and {backend.PlainUrl}; Ctrl+C ends it.");
         Console.WriteLine($"Start the game with: --settings \"{backend.WriteSettings(folder.FullName)}\"");
         stopped.Wait();
         folder.Delete(recursive: true);

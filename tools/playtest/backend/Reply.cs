@@ -13,8 +13,8 @@ public sealed record Reply(string Body = "", int Status = 200)
 
     public static Reply Data(object data) => new(JsonSerializer.Serialize(new { Data = data }));
 
-    public static Reply Refusal(string why) =>
-        new(JsonSerializer.Serialize(new { Error = new { Code = 401, Description = why, StatusCode = "Unauthorized" } }));
+    public static Reply Refusal(string why) => new(
+        JsonSerializer.Serialize(new { Error = new { Code = 401, Description = why, StatusCode = "Unauthorized" } }));
 
     public static Reply Redirect(string to) => new(Status: 307) { Location = to };
 }
