@@ -1,12 +1,13 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.NetworkInformation;
 
 namespace LittlePizzeria.Desktop;
 
 internal sealed class DesktopDevice : IDevice
 {
+    private readonly Lazy<NetworkWatch> _network = new();
+
     /// <summary>English where the system names no language.</summary>
     public string Language { get; } =
         CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
@@ -14,7 +15,7 @@ internal sealed class DesktopDevice : IDevice
     public DeviceInfo Info => field ??= ThisMachine.Describe();
 
     public Reachability Reachability =>
-        NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable;
+        _network.Value.IsAvailable ? Reachability.LocalNetwork : Reachability.NotReachable;
 
     public bool KeepsAwake
     {
