@@ -9,6 +9,7 @@ public sealed class Animator(AnimationClip? initial = null) : Component
     private readonly List<AnimationClip> _clips = initial == null ? [] : [initial];
     private readonly Dictionary<string, AnimationClip> _triggers = [];
     private readonly Dictionary<string, (AnimationClip On, AnimationClip Off, bool Value)> _switches = [];
+    private readonly Dictionary<string, (AnimationClip[] Clips, int Value)> _choices = [];
     private float _time;
     private float _raisedUntil;
     private bool _isFinished;
@@ -39,6 +40,14 @@ public sealed class Animator(AnimationClip? initial = null) : Component
         return WithState(on).WithState(off);
     }
 
+    /// <summary>A whole number, 0 at first, whose changes play the clip of that index.</summary>
+    public Animator WithInteger(string name, params AnimationClip[] clips)
+    {
+        _choices[name] = (clips, 0);
+        _clips.AddRange(clips);
+        return this;
+    }
+
     public AnimationClip Clip(string name) => _clips.First(clip => clip.Name == name);
 
     public void Play(string state) => Play(Clip(state));
@@ -53,6 +62,16 @@ public sealed class Animator(AnimationClip? initial = null) : Component
 
         _switches[name] = flag with { Value = value };
         Play(value ? flag.On : flag.Off);
+    }
+
+    public void SetInteger(string name, int value)
+    {
+        var choice = _choices[name];
+        if (choice.Value == value)
+            return;
+
+        Play(choice.Clips[value]);
+        _choices[name] = choice with { Value = value };
     }
 
     public void SetFloat(string name, float value) =>

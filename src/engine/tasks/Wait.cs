@@ -10,6 +10,12 @@ public static class Wait
         return Runtime.Current.Waits.Add(() => Clock.Time >= end, token);
     }
 
+    public static Task Frames(int count, CancellationToken token = default)
+    {
+        var end = Clock.Frame + count;
+        return Until(() => Clock.Frame >= end, token);
+    }
+
     /// <summary>Asks now, and then once in every frame.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
         !token.IsCancellationRequested && condition() ? Task.CompletedTask : Runtime.Current.Waits.Add(condition, token);
