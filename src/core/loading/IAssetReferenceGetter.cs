@@ -1,0 +1,6 @@
+namespace ZeltoSoft.Core.Utils.AssetLoader;
+
+public interface IAssetReferenceGetter
+{
+    AssetReference[] GetAssets();
+}
