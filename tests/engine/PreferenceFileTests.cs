@@ -1,0 +1,56 @@
+namespace LittlePizzeria.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TestFolder _folder = new();
+
+    private string Store => Path.Combine(_folder.Path, "preferences.json");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void ValuesOutliveTheRunAndAWriteThatWasCutOff()
+    {
+        using (new TestRun(_folder.Path))
+            Preferences.SetString("name", "Зоя \"Z\"");
+        File.WriteAllText(Store + ".new", "{ \"name\": \"half");
+
+        using var run = new TestRun(_folder.Path);
+        Assert.Equal("Зоя \"Z\"", Preferences.GetString("name"));
+        Preferences.SetInt("games", 12345);
+        run.Runtime.SetPaused(true);
+        Assert.Contains("12345", File.ReadAllText(Store));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("\"text\"")]
+    [InlineData("{ \"games\": \"1")]
+    [InlineData("{ \"games\": {} }")]
+    public void AnUnreadableStoreIsSetAsideWithAWarning(string garbage)
+    {
+        File.WriteAllText(Store, garbage);
+
+        using var run = new TestRun(_folder.Path);
+
+        Assert.Equal(7, Preferences.GetInt("games", 7));
+        Assert.Single(run.Take(LogLevel.Warning));
+        Assert.Equal(garbage, File.ReadAllText(Store + ".damaged"));
+    }
+
+    [Fact]
+    public void AWriteThatTheDiskRefusesIsMadeGoodByTheNext()
+    {
+        using var run = new TestRun(_folder.Path);
+        var obstacle = Directory.CreateDirectory(Store + ".new");
+        Preferences.SetInt("games", 12345);
+        Preferences.Flush();
+        Assert.Single(run.Take(LogLevel.Warning));
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Contains("12345", File.ReadAllText(Store));
+    }
+}
