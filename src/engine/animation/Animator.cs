@@ -89,7 +89,7 @@ public sealed class Animator(AnimationClip? initial = null) : Component
         if (hasEnded && clip.Loops)
             (_time, _raisedUntil) = (Math.Max(0, _time - clip.Length) % clip.Length, BeforeStart);
 
-        clip.Sample(Math.Min(_time, clip.Length));
+        clip.Sample(_isFinished ? clip.Length : _time);
         clip.Raise(after, until);
         if (_isFinished && Current == clip && clip.Next != null)
             Play(clip.Next);

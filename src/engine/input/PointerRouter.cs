@@ -7,6 +7,7 @@ public sealed class PointerRouter
     public const float DragThreshold = 10;
 
     private readonly SceneSorter _sorter;
+    private readonly List<PointerListener> _audience = [];
     private readonly Queue<(Phase Phase, long Id, Vector2 Position)> _events = new();
 
     internal PointerRouter(SceneSorter sorter) => _sorter = sorter;
@@ -160,8 +161,15 @@ public sealed class PointerRouter
     {
         if (target is Component { IsDestroyed: false })
             Deliver(target);
-        for (var i = 0; i < Listeners.Count; i++)
-            Deliver((T)(object)Listeners[i]);
+
+        // From a copy, because a listener may leave on hearing the news.
+        _audience.Clear();
+        _audience.AddRange(Listeners);
+        for (var i = 0; i < _audience.Count; i++)
+        {
+            if (_audience[i].IsRunning)
+                Deliver((T)(object)_audience[i]);
+        }
 
         void Deliver(T receiver) => Log.Guard(static call => call.news(call.receiver, call.pointer), (news, receiver, pointer));
     }

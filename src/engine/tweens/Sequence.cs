@@ -24,10 +24,16 @@ public sealed class Sequence(SceneObject? owner) : Tween(owner, 0, Ease.Linear)
         return this;
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindSteps();
+    }
+
     protected override void Restart()
     {
         Apply(1);
-        _steps.ForEach(static step => step.IsDone = false);
+        RewindSteps();
     }
 
     protected override void Apply(float t)
@@ -40,6 +46,15 @@ public sealed class Sequence(SceneObject? owner) : Tween(owner, 0, Ease.Linear)
 
             step.IsDone = true;
             step.Completed();
+        }
+    }
+
+    private void RewindSteps()
+    {
+        foreach (var step in _steps)
+        {
+            step.IsDone = false;
+            step.Tween?.Rewind();
         }
     }
 

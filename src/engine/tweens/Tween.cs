@@ -78,13 +78,23 @@ public abstract class Tween
 
     internal void Advance()
     {
-        if (_owner is { IsDestroyed: true })
+        try
         {
-            Stop();
+            if (_owner is { IsDestroyed: true })
+            {
+                Stop();
+            }
+            else if (Seek(_elapsed += Clock.DeltaTime) && Stop())
+            {
+                _onComplete?.Invoke();
+                _ended?.TrySetResult();
+            }
         }
-        else if (Seek(_elapsed += Clock.DeltaTime) && Stop())
+        catch (Exception failure)
         {
-            _onComplete?.Invoke();
+            // Left running it would fail in every frame, and the flow that awaits it would never go on.
+            Log.Exception(failure);
+            Stop();
             _ended?.TrySetResult();
         }
     }
@@ -93,6 +103,9 @@ public abstract class Tween
     internal void Adopt() => Runtime.Current.Tweens.Remove(this);
 
     internal void NotifyCompleted() => _onComplete?.Invoke();
+
+    /// <summary>Readies it for the next loop of the sequence that holds it.</summary>
+    internal virtual void Rewind() => _loop = 0;
 
     /// <returns>Whether the tween has reached its end.</returns>
     internal bool Seek(float time)
