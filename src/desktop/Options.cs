@@ -29,7 +29,8 @@ public sealed record Options
     public bool WantsVersion { get; private init; }
 
     public string DataFolder { get; private init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LittlePizzeria");
 
     public static Options Parse(IEnumerable<string> arguments)

@@ -30,7 +30,8 @@ public sealed class AnimatorTests : IDisposable
         for (var tenths = 1; tenths <= 20; tenths++)
         {
             var (length, isShown) = (tenths / 10f, false);
-            var clip = new AnimationClip("Rise", length).Y(_head, (0, 0), (length, 3)).Switch(on => isShown = on, from: length);
+            var clip = new AnimationClip("Rise", length).Y(_head, (0, 0), (length, 3))
+                .Switch(on => isShown = on, from: length);
             var animator = _head.Add(new Animator(clip));
 
             _run.Pass(length + 0.1f);

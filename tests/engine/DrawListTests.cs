@@ -90,9 +90,11 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, Allocated());
     }
 
-    private static SpriteRenderer Sprite(SceneObject parent, string name, int order = 0) => parent.Sprite(new Tile(name), order);
+    private static SpriteRenderer Sprite(SceneObject parent, string name, int order = 0) =>
+        parent.Sprite(new Tile(name), order);
 
-    private static string Names(ReadOnlySpan<Quad> quads) => string.Concat(quads.ToArray().Select(quad => quad.Picture.Name));
+    private static string Names(ReadOnlySpan<Quad> quads) =>
+        string.Concat(quads.ToArray().Select(quad => quad.Picture.Name));
 
     private sealed class Tile(string name) : Picture(name, Rect.Around(Vector2.Zero, new Vector2(100)));
 }

@@ -47,7 +47,8 @@ public sealed class TweenTests : IDisposable
         var flow = tween.WaitAsync(cancellation.Token);
         _run.Pass(0.5f);
 
-        Action cut = how switch { "kill" => tween.Kill, "cancel" => cancellation.Cancel, _ => _thing.SceneObject.Destroy };
+        Action cut =
+            how switch { "kill" => tween.Kill, "cancel" => cancellation.Cancel, _ => _thing.SceneObject.Destroy };
         cut();
         _run.Pass(1);
 

@@ -11,7 +11,8 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int S
     internal PixelRect Window => new(0, 0, WindowWidth, WindowHeight);
 
     internal Matrix3x2 WorldToWindow =>
-        Matrix3x2.CreateScale(Scale * Screen.PixelsPerUnit, -Scale * Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Middle);
+        Matrix3x2.CreateScale(Scale * Screen.PixelsPerUnit, -Scale * Screen.PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Middle);
 
     private Vector2 Middle => WindowSize / 2;
 
@@ -24,6 +25,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int S
     {
         var area = world.Transformed(WorldToWindow);
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
-        return PixelRect.Intersect(Window, new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y)));
+        var pixels = new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        return PixelRect.Intersect(Window, pixels);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
     public static RenderTarget2D NewTarget(GraphicsDevice device, PixelRect size) =>
-        new(device, size.Width, size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        new(device, size.Width, size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+            RenderTargetUsage.PreserveContents);
 
     /// <param name="list">Prepared by the picture cache.</param>
     /// <param name="target">None for the window.</param>
@@ -58,10 +59,14 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         _batch.Blend(blend);
         var toWindow = _box.WorldToWindow;
         foreach (ref readonly var quad in quads)
-            _batch.Add(pictures[quad.Picture], quad.Placement * toWindow, quad.Part, Premultiplied(quad.Color), _box.PixelsOf(quad.Clip));
+        {
+            var clip = _box.PixelsOf(quad.Clip);
+            _batch.Add(pictures[quad.Picture], quad.Placement * toWindow, quad.Part, Premultiplied(quad.Color), clip);
+        }
     }
 
-    private void DrawMasked(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction, RenderTarget2D? target)
+    private void DrawMasked(
+        ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction, RenderTarget2D? target)
     {
         var isInside = interaction == MaskInteraction.VisibleInside;
         var area = isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads);

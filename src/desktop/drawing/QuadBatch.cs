@@ -2,13 +2,16 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>Gathers quads that share a texture and a clip into one draw call. Unlike SpriteBatch it can skew them.</summary>
+/// <summary>
+/// Gathers quads that share a texture and a clip into one draw call. Unlike SpriteBatch it can skew them.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 1024;
 
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(i => (short)(quad * 4 + i)))];
+        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }
+            .Select(i => (short)(quad * 4 + i)))];
 
     private readonly VertexPositionColorTexture[] _corners = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect _effect = new(device);

@@ -9,7 +9,8 @@ internal sealed class ShownList
     private readonly List<MaskedRun> _runs = [];
 
     /// <returns>Whether the list differs from the last.</returns>
-    public bool Replace(DrawList list) => Replace(_quads, list.Quads) | Replace(_masks, list.Masks) | Replace(_runs, list.MaskedRuns);
+    public bool Replace(DrawList list) =>
+        Replace(_quads, list.Quads) | Replace(_masks, list.Masks) | Replace(_runs, list.MaskedRuns);
 
     private static bool Replace<T>(List<T> shown, ReadOnlySpan<T> wanted)
         where T : IEquatable<T>

@@ -6,8 +6,10 @@ namespace LittlePizzeria.Desktop;
 /// <summary>Keeps a texture for each picture that a scene holds or a frame shows.</summary>
 internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoader, IDisposable
 {
-    /// <summary>Frames for which a picture outlasts its last use: an animation that swaps pictures soon wants it back.</summary>
-    private const int GraceFrames = 300;
+    /// <summary>
+    /// Frames for which a picture outlasts its last use: an animation that swaps pictures soon wants it back.
+    /// </summary>
+    private const int GraceFrames = 180;
 
     /// <summary>Of each frame, for textures that are not shown yet.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
@@ -18,7 +20,9 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     /// <summary>Window pixels to the logical pixel.</summary>
     public required float WindowScale { get; set; }
 
-    /// <summary>For single frames far apart: nothing is loaded ahead, and nothing is shown before it is sharp.</summary>
+    /// <summary>
+    /// For single frames far apart: nothing is loaded ahead, and nothing is shown before it is sharp.
+    /// </summary>
     public bool IsForStills { get; init; }
 
     /// <summary>Of a picture in the list that was last prepared.</summary>
@@ -34,7 +38,9 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
 
     public void Release(Picture picture) => Use(picture).Holders--;
 
-    /// <summary>Once a frame. Sees to it that all the list shows has a texture, and waits for those that have none.</summary>
+    /// <summary>
+    /// Once a frame. Sees to it that all the list shows has a texture, and waits for those that have none.
+    /// </summary>
     /// <returns>Whether a texture that the list shows is new.</returns>
     public bool Prepare(DrawList list, GraphicsDevice device)
     {
@@ -74,7 +80,8 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
         foreach (ref readonly var quad in quads)
         {
             var cached = Use(quad.Picture);
-            cached.Magnification = float.MaxNumber(cached.Magnification, Sharpness.MagnificationOf(quad) + float.Epsilon);
+            cached.Magnification =
+                float.MaxNumber(cached.Magnification, Sharpness.MagnificationOf(quad) + float.Epsilon);
         }
     }
 
@@ -107,7 +114,8 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
         var (start, isAnyShown) = (Stopwatch.GetTimestamp(), false);
         foreach (var cached in _pictures.Values)
         {
-            if (IsAwaited(cached) || (cached.Job is { Result.IsCompleted: true } && Stopwatch.GetElapsedTime(start) < UploadBudget))
+            if (IsAwaited(cached)
+                || (cached.Job is { Result.IsCompleted: true } && Stopwatch.GetElapsedTime(start) < UploadBudget))
             {
                 cached.Upload(device, log);
                 isAnyShown |= cached.Magnification > 0;

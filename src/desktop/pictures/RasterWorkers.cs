@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>The threads that rasterise. They last as long as the process, and sleep when there is nothing to do.</summary>
+/// <summary>
+/// The threads that rasterise. They last as long as the process, and sleep when there is nothing to do.
+/// </summary>
 internal static class RasterWorkers
 {
     /// <summary>Each thread holds on to memory of its own, and more of them would starve the frame.</summary>
@@ -17,7 +19,11 @@ internal static class RasterWorkers
     static RasterWorkers()
     {
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads); i++)
-            new Thread(Work) { Name = "Rasteriser", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        {
+            var worker = new Thread(Work) { Name = "Rasteriser", Priority = ThreadPriority.BelowNormal };
+            worker.IsBackground = true;
+            worker.Start();
+        }
     }
 
     /// <summary>A job that is already queued may be added again as urgent.</summary>

@@ -18,7 +18,8 @@ internal static class Rasteriser
         return bitmap;
     }
 
-    public static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static void Paint(Picture picture, SKCanvas canvas)
     {

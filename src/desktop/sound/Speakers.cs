@@ -62,7 +62,8 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
             SoundEffect.Initialize();
             return true;
         }
-        catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception failure)
+            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             log(LogLevel.Warning, "There is no sound device: the game plays in silence.");
             return false;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>Turns Ctrl+C and its kin into a request, so that the game leaves through its loop and saves on the way.</summary>
+/// <summary>
+/// Turns Ctrl+C and its kin into a request, so that the game leaves through its loop and saves on the way.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

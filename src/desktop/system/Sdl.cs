@@ -20,7 +20,9 @@ internal static unsafe partial class Sdl
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     private static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value, int priority = OverEnvironment);
@@ -32,7 +34,8 @@ internal static unsafe partial class Sdl
     public static partial int GetTouchDeviceType(long device);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
-    public static partial nint CreateSurface(nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint format);
+    public static partial nint CreateSurface(
+        nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint format);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);

@@ -11,5 +11,6 @@ internal sealed class GlyphPicture(uint id, SKPath outline) : Picture($"glyph-{i
 
     public SKPath Outline => outline;
 
-    private static Rect Around(SKRect ink) => new Rect(new(ink.Left, -ink.Bottom), new(ink.Right, -ink.Top)).Grow(Margin);
+    private static Rect Around(SKRect ink) =>
+        new Rect(new(ink.Left, -ink.Bottom), new(ink.Right, -ink.Top)).Grow(Margin);
 }

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Desktop;
 
-/// <summary>The game's font, for Latin, Greek and Cyrillic. It needs no display, and may be used from any thread.</summary>
+/// <summary>
+/// The game's font, for Latin, Greek and Cyrillic. It needs no display, and may be used from any thread.
+/// </summary>
 public sealed class InterFont : IFont
 {
     private static readonly Lazy<FontFace> Regular = new(() => new FontFace("Inter-Regular.ttf"));

@@ -1,3 +1,4 @@
 namespace LittlePizzeria.Desktop;
 
-internal sealed class DisplayException(string reason) : Exception($"{GameWindow.Title} cannot open its window: {reason}");
+internal sealed class DisplayException(string reason) :
+    Exception($"{GameWindow.Title} cannot open its window: {reason}");

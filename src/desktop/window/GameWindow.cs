@@ -42,7 +42,8 @@ internal sealed class GameWindow : Xna.Game
             IsFullScreen = options.IsFullScreen,
         };
         graphics.PreparingDeviceSettings += static (_, settings) =>
-            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
 
         (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (Title, true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
@@ -78,7 +79,8 @@ internal sealed class GameWindow : Xna.Game
         }
         catch (Exception failure) when (_painter == null)
         {
-            throw new DisplayException($"OpenGL did not start ({failure.GetBaseException().Message.ReplaceLineEndings(" ")})");
+            throw new DisplayException(
+                $"OpenGL did not start ({failure.GetBaseException().Message.ReplaceLineEndings(" ")})");
         }
     }
 

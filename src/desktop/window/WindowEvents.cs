@@ -39,7 +39,8 @@ internal sealed class WindowEvents
                 case SdlEventType.MouseMotion or SdlEventType.MouseDown or SdlEventType.MouseUp when IsRealMouse(news):
                     Point(news.Type, MouseId, box.WindowToScreen(new Vector2(news.MouseX, news.MouseY)));
                     break;
-                case SdlEventType.FingerMotion or SdlEventType.FingerDown or SdlEventType.FingerUp when IsOnScreen(news):
+                case SdlEventType.FingerMotion or SdlEventType.FingerDown or SdlEventType.FingerUp
+                    when IsOnScreen(news):
                     Point(news.Type, news.Finger, box.WindowToScreen(news.FingerPosition * box.WindowSize));
                     break;
             }
@@ -56,7 +57,8 @@ internal sealed class WindowEvents
     }
 
     private static bool IsRealMouse(in SdlEvent news) =>
-        news.Mouse != SdlEvent.TouchMouse && (news.Type == SdlEventType.MouseMotion || news.Button == SdlEvent.LeftButton);
+        news.Mouse != SdlEvent.TouchMouse
+        && (news.Type == SdlEventType.MouseMotion || news.Button == SdlEvent.LeftButton);
 
     // A laptop's touch pad reports fingers too.
     private static bool IsOnScreen(in SdlEvent news) => Sdl.GetTouchDeviceType(news.TouchDevice) == Sdl.TouchScreen;

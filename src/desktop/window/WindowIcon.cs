@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>Ordered first of all, the icon also gets the SVG reader compiled while the window is being opened.</summary>
+/// <summary>
+/// Ordered first of all, the icon also gets the SVG reader compiled while the window is being opened.
+/// </summary>
 internal sealed class WindowIcon
 {
     private const float Side = 128;
@@ -25,7 +27,8 @@ internal sealed class WindowIcon
         using var pixels = drawn.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         var surface = Sdl.CreateSurface(
-            straight.GetPixels(), straight.Width, straight.Height, straight.Info.BitsPerPixel, straight.RowBytes, Sdl.RgbaBytes);
+            straight.GetPixels(), straight.Width, straight.Height,
+            straight.Info.BitsPerPixel, straight.RowBytes, Sdl.RgbaBytes);
         Sdl.SetWindowIcon(window, surface);
         Sdl.FreeSurface(surface);
         _job = null;
