@@ -5,9 +5,9 @@ namespace LittlePizzeria.Desktop;
 /// <summary>The machine's sound output. Without a device it plays nothing, and says so once.</summary>
 internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDisposable
 {
-    private readonly Task<bool> _opening = Task.Run(() => OpenDevice(log));
     private readonly Dictionary<AudioClip, LoadedSound> _sounds = [];
     private readonly List<Voice> _voices = [];
+    private Task<bool>? _opening;
     private bool _isPaused;
 
     private bool CanSound => _opening is { IsCompleted: true, Result: true } && !_isPaused;
@@ -31,6 +31,8 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
     /// <summary>Once a frame.</summary>
     public void Update(bool isPaused)
     {
+        // Only now, so that a launch that fails says its one line without a sound driver's complaints round it.
+        _opening ??= Open();
         if (isPaused != _isPaused)
         {
             _isPaused = isPaused;
@@ -49,7 +51,7 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
 
     public void Dispose()
     {
-        _opening.Wait();
+        _opening?.Wait();
         _voices.ForEach(static voice => voice.Dispose());
         foreach (var sound in _sounds.Values)
             sound.Dispose();
@@ -69,6 +71,8 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
             return false;
         }
     }
+
+    private Task<bool> Open() => Task.Run(() => OpenDevice(log));
 
     private void Forget(Voice ended)
     {
