@@ -7,6 +7,9 @@ public static class Host
     public static string TemporaryFolder => Runtime.Current.Platform.TemporaryFolder;
     public static IDevice Device => Runtime.Current.Platform.Device;
 
+    public static IAndroid Android =>
+        Runtime.Current.Platform.Android ?? throw new NotSupportedException("This host answers no Android calls.");
+
     /// <summary>Opens a web page or a mail. Any other kind of address could start a program, and is refused.</summary>
     public static void OpenUrl(string url)
     {

@@ -18,6 +18,9 @@ public sealed record Platform
     /// <summary>None where nothing is drawn.</summary>
     public IPictureLoader? Pictures { get; init; }
 
+    /// <summary>None for a run that asks for no permission and looks for no other app.</summary>
+    public IAndroid? Android { get; init; }
+
     public Rect? SafeArea { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Random.Shared.Next();
