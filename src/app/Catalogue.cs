@@ -36,7 +36,7 @@ public sealed class Catalogue
     {
         // mixing, dough
 
-        // cutting
+        yield return CuttingBoard.Plan(look);
 
         // sauce
 

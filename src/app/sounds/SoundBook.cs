@@ -9,7 +9,7 @@ public static class SoundBook
     public const string Sizzle = "Sizzle", Splash = "Splash";
 
     /// <summary>Seconds that the praise waits for the fanfare, and the chop for the knife to come down.</summary>
-    private const float PraiseDelay = 0.7f, ChopDelay = 0.35f;
+    private const float PraiseDelay = 0.7f, ChopDelay = Knife.TimeToImpact;
 
     private const float CheerVolume = 0.7f;
 

@@ -28,7 +28,7 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
     [
         // mixing, dough
 
-        // cutting, face
+        new CutPlayer(app, route),
 
         // sauce
 

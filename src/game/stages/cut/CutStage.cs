@@ -1,0 +1,140 @@
+using ZeltoSoft.RadarIzev.Configs;
+using ZeltoSoft.RadarIzev.Views.CutStage;
+
+namespace ZeltoSoft.RadarIzev.Controllers;
+
+/// <summary>
+/// One by one the child lays the ingredients on the board and chops them. In some games a harvest of leaves follows.
+/// </summary>
+public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareStages.CutStage)
+{
+    private CutStageView _stageView = null!;
+    private Step _step;
+
+    /// <summary>What a finger holds: an ingredient, the knife or a leaf.</summary>
+    private DraggableView? _held;
+
+    /// <summary>What was let go is still on its way to where it will lie.</summary>
+    private bool _isSettling;
+
+    private enum Step
+    {
+        /// <summary>Things come or go by themselves.</summary>
+        Watching,
+        Choosing,
+        Cutting,
+        Harvesting,
+    }
+
+    protected override async Task OnInitializationAsync(CancellationToken token)
+    {
+        (_step, _held, _isSettling) = (Step.Watching, null, false);
+        Background.EnableTopDownBackground();
+        SkipButton.Value.IsInteractable = false;
+        BindSkip(ReportCompleted);
+
+        _stageView = CreateView(Bundle.StageView);
+        LayOutIngredients();
+        LayOutKnife();
+        LayOutHarvest();
+        UpdateDraggables();
+
+        SoundService.Play(Sounds.ObjectAppearance);
+        await _stageView.PlayAppearAnimationAsync(Token);
+
+        RememberPlaces([Knife, .. _ingredients]);
+        Hints.EnableHint();
+        OfferIngredients();
+    }
+
+    protected override async Task OnCompleteAsync(CancellationToken token)
+    {
+        Hints.RemoveAllHintAction();
+        Hints.DisableHint();
+        (_step, _held) = (Step.Watching, null);
+        UpdateDraggables();
+        Knife.StopDrag();
+        SkipButton.Value.IsInteractable = false;
+
+        SoundService.Play(Sounds.ObjectDisappearance);
+        var leftovers = _ingredients.Where(ingredient => ingredient.IsRunning).Select(each => each.HideAsync(token));
+        await Task.WhenAll([.. leftovers, _stageView.PlayDisappearAnimationAsync(token)]);
+        _stageView.SetActive(false);
+    }
+
+    private static void RememberPlaces(DraggableView[] views)
+    {
+        foreach (var view in views)
+            view.SetInitPosition(view.Transform.Position);
+    }
+
+    private void MakeDraggable<T>(T view, Action<T> pickUp, Action<T> drop)
+        where T : DraggableView
+    {
+        DragController.SetDraggableObjects(view);
+        view.OnBeginDrag += (_, _) =>
+        {
+            if (!view.InDrag)
+                return;
+            Hold(view);
+            view.SetSorting(VisualConfig.DragSortingLayer);
+            pickUp(view);
+        };
+        view.OnEndDrag += (_, _) =>
+        {
+            if (view != _held)
+                return;
+            Hold(null);
+            drop(view);
+        };
+    }
+
+    private void Hold(DraggableView? view)
+    {
+        _held = view;
+        UpdateControls();
+    }
+
+    private void Begin(Step step)
+    {
+        _step = step;
+        UpdateControls();
+    }
+
+    private async Task SettleAsync(DraggableView view, Vector2 place)
+    {
+        _isSettling = true;
+        UpdateControls();
+        await view.MoveTo(place).AwaitForCompleteWithKilling(Token);
+        view.ResetSorting();
+        _isSettling = false;
+        UpdateControls();
+    }
+
+    private Task SendBackAsync(DraggableView view) => SettleAsync(view, view.GetInitPosition());
+
+    private void UpdateControls()
+    {
+        UpdateDraggables();
+        SetButtonsInteractable(_held == null && !_isSettling);
+    }
+
+    // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
+    private void UpdateDraggables()
+    {
+        Allow(Knife, _step is Step.Choosing or Step.Cutting && !_isKnifeChopping);
+        foreach (var ingredient in _ingredients)
+            Allow(ingredient, _step == Step.Choosing);
+        foreach (var leaf in _leaves)
+            Allow(leaf, _step == Step.Harvesting);
+
+        void Allow(DraggableView view, bool isItsTurn)
+        {
+            view.CanBeDragged = isItsTurn && !_isSettling && (_held == null || _held == view);
+            if (view.IsRunning)
+                view.SetActiveCollider(view.CanBeDragged);
+        }
+    }
+
+    private void Cheer() => PlaySoundOfAction(Sounds.CutAnyAction, Sounds.CutAnyActionRobot);
+}

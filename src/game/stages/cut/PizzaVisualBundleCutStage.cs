@@ -1,0 +1,17 @@
+using ZeltoSoft.RadarIzev.Views.CutStage;
+
+namespace ZeltoSoft.RadarIzev.Configs;
+
+public sealed class PizzaVisualBundleCutStage() : PizzaVisualBundleBase(PizzaPrepareStages.CutStage)
+{
+    public required ITemplate<CutStageView> StageView { get; init; }
+    public required ITemplate<CutIngredientView>[] IngredientTemplates { get; init; }
+
+    /// <summary>Where each ingredient waits once the board has slid in.</summary>
+    public required Vector2[] IngredientsPositions { get; init; }
+
+    /// <summary>None in a game without a harvest.</summary>
+    public ITemplate<BasilHarvestView>? BasilHarvestView { get; init; }
+
+    public ITemplate<BasilLeafView>[] BasilLeaves { get; init; } = [];
+}

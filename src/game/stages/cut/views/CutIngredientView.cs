@@ -1,0 +1,129 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace ZeltoSoft.RadarIzev.Views.CutStage;
+
+/// <summary>Something that is carried to the board whole, and cut there step by step.</summary>
+public class CutIngredientView : DraggableView, IClickTarget, ITickable
+{
+    private const float PunchRatio = 0.1f, PunchDuration = 0.3f, PunchElasticity = 0.6f;
+    private const int PunchVibrato = 10;
+    private const float MoveOutDuration = 0.8f, HideX = -20;
+
+    private bool _isNarrow;
+
+    /// <summary>Once, in the frame after the last cut.</summary>
+    public event Action<CutIngredientView>? Sliced;
+
+    /// <summary>A tap, once the knife has made the first cut of the present side.</summary>
+    public event Action<CutIngredientView>? Clicked;
+
+    /// <summary>The first of two sides is done.</summary>
+    public event Action? HalfSliced;
+
+    /// <summary>Names the sound of its cuts.</summary>
+    public required string Id { get; init; }
+
+    /// <summary>The whole ingredient as it waits on the table.</summary>
+    public required SceneObject FullObjectTemplate { get; init; }
+
+    public required SceneObject FullOnDesk { get; init; }
+
+    /// <summary>Holds the pieces that flinch under the knife.</summary>
+    public required Transform LeftSideRoot { get; init; }
+
+    public required ParticleEmitter ParticleSystem { get; init; }
+
+    /// <summary>The width of a cut line: narrow for the knife to find, wide for a finger to tap.</summary>
+    public required (float Narrow, float Wide) ColliderXRange { get; init; }
+
+    /// <summary>Of the present side.</summary>
+    public required CutStep[] Steps { get; set; }
+
+    public int StageIndex { get; protected set; }
+
+    public bool IsSliced { get; private set; }
+
+    private BoxCollider? Line => StageIndex < Steps.Length ? Steps[StageIndex].Line : null;
+
+    public void SetOnBoardStage()
+    {
+        FullObjectTemplate.SetActive(false);
+        FullOnDesk.SetActive(true);
+        OfferLine();
+    }
+
+    public void SetCutCollidersMinSize() => FitLine(isNarrow: true);
+
+    public void SetCutCollidersMaxSize() => FitLine(isNarrow: false);
+
+    public Vector2 GetCutPosition() => Steps[StageIndex].Line.Transform.Position;
+
+    public bool TryGetCutTransform([NotNullWhen(true)] out Transform? transform) =>
+        (transform = Line?.Transform) != null;
+
+    public bool IsTouching(Collider blade) => Line?.IsTouching(blade) == true;
+
+    public async Task PlayCutAnimationAsync(float delayBeforeCut, CancellationToken token)
+    {
+        Steps[StageIndex].Line.SetActive(false);
+        await Wait.Seconds(delayBeforeCut, token);
+
+        SetActiveState(StageIndex);
+        ParticleSystem.Transform.Position = GetCutPosition();
+        ParticleSystem.Play();
+        await LeftSideRoot
+            .TweenPunchScale(LeftSideRoot.LocalScale * PunchRatio, PunchDuration, PunchVibrato, PunchElasticity)
+            .AwaitForCompleteWithKilling(token);
+
+        await AdvanceAsync(token);
+        OfferLine();
+    }
+
+    public async Task HideAsync(CancellationToken token)
+    {
+        await Transform.TweenX(HideX, MoveOutDuration).Eased(Ease.InBack).AwaitForCompleteWithKilling(token);
+        SetActive(false);
+    }
+
+    public void HandleClick(Pointer pointer)
+    {
+        if (StageIndex > 0 && Line != null)
+            Clicked?.Invoke(this);
+    }
+
+    public void Tick()
+    {
+        if (IsSliced || Line != null)
+            return;
+        IsSliced = true;
+        Sliced?.Invoke(this);
+    }
+
+    protected virtual Task AdvanceAsync(CancellationToken token)
+    {
+        StageIndex++;
+        return Task.CompletedTask;
+    }
+
+    protected virtual void SetActiveState(int index)
+    {
+        FullOnDesk.SetActive(false);
+        for (var i = 0; i < Steps.Length; i++)
+            Steps[i].ShowPieces(i == index);
+    }
+
+    protected void CompleteFirstStageOfSlicing() => HalfSliced?.Invoke();
+
+    private void OfferLine()
+    {
+        FitLine(_isNarrow);
+        Line?.SetActive(true);
+    }
+
+    private void FitLine(bool isNarrow)
+    {
+        _isNarrow = isNarrow;
+        if (Line is { } line)
+            line.Size = line.Size with { X = isNarrow ? ColliderXRange.Narrow : ColliderXRange.Wide };
+    }
+}
