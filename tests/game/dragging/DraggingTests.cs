@@ -2,59 +2,61 @@ using ZeltoSoft.RadarIzev;
 
 namespace LittlePizzeria.Tests;
 
-public sealed class DraggingTests : IDisposable
+public sealed class DraggingTests
 {
     private static readonly Vector2 Left = new(460, 540), Right = new(1460, 540), Up = new(0, 300);
 
-    private readonly TestRun _run = new();
-    private readonly DraggableView _left, _right;
-    private readonly List<string> _events = [];
-
-    public DraggingTests()
-    {
-        Scenes.Define("table", scene => scene.Child("scope").Add(new Scope()));
-        var controller = Scenes.Load("table").FindAll<Scope>()[0].Resolver.Resolve<DragController>();
-        (_left, _right) = (Thing("left", Left), Thing("right", Right));
-        controller.SetDraggableObjects(_left, _right);
-        _left.OnEndDrag += (pointer, view) => _events.Add($"end at {pointer.Position.Y}, held: {view.InDrag}");
-    }
-
-    public void Dispose() => _run.Dispose();
+    private readonly List<string> _ends = [];
 
     [Fact]
     public void OnlyTheFirstFingerAndTheFirstThingAreDragged()
     {
-        _run.Drag(Left, Left + Up, finger: 1, lift: false);
-        _run.Drag(Left + Up, Left, finger: 2);
-        _run.Drag(Right, Right + Up, finger: 3, lift: false);
-        Assert.Equal((Left + Up, Right), (PlaceOf(_left), PlaceOf(_right)));
-        Assert.Equal((true, false), (_left.InDrag, _right.InDrag));
+        using var run = new TestRun();
+        var (left, right) = LayTable();
+        run.Drag(Left, Left + Up, finger: 1, lift: false);
+        run.Drag(Left + Up, Left, finger: 2);
+        run.Drag(Right, Right + Up, finger: 3, lift: false);
+        Assert.Equal((Left + Up, Right), (PlaceOf(left), PlaceOf(right)));
+        Assert.Equal((true, false), (left.InDrag, right.InDrag));
 
-        _run.Pointers.Up(1, Left + Up);
-        _run.Step();
-        Assert.Equal(["end at 840, held: True"], _events);
-        Assert.False(_left.InDrag);
+        run.Pointers.Up(1, Left + Up);
+        run.Step();
+        Assert.Equal(["end at 840, held: True"], _ends);
+        Assert.False(left.InDrag);
     }
 
     [Fact]
     public void LosingFocusEndsADragOnceAsAMissAndLeavesIdleThingsAlone()
     {
-        _run.Runtime.SetFocus(false);
-        _run.Drag(Left, Left + Up, lift: false);
-        _run.Runtime.SetFocus(false);
-        _run.Runtime.SetFocus(true);
-        _run.Step();
-        Assert.Equal(["end at 10000, held: True"], _events);
+        using var run = new TestRun();
+        LayTable();
+        run.Runtime.SetFocus(false);
+        run.Drag(Left, Left + Up, lift: false);
+        run.Runtime.SetFocus(false);
+        run.Runtime.SetFocus(true);
+        run.Step();
+        Assert.Equal(["end at 10000, held: True"], _ends);
     }
 
     [Fact]
     public void AStoppedDragStaysPutAndIsForgottenOnRelease()
     {
-        _run.Drag(Left, Left + Up, lift: false);
-        _left.StopDrag();
-        _run.Pointers.Up(0, Left);
-        _run.Step();
-        Assert.Equal((Left + Up, false), (PlaceOf(_left), _left.InDrag));
+        using var run = new TestRun();
+        var (left, _) = LayTable();
+        run.Drag(Left, Left + Up, lift: false);
+        left.StopDrag();
+        run.Pointers.Up(0, Left);
+        run.Step();
+        Assert.Equal((Left + Up, false), (PlaceOf(left), left.InDrag));
+    }
+
+    private (DraggableView Left, DraggableView Right) LayTable()
+    {
+        Scenes.Define("table", scene => scene.Child("scope").Add(new Scope()));
+        var (left, right) = (Thing("left", Left), Thing("right", Right));
+        Scenes.Load("table").FindAll<Scope>()[0].Resolver.Resolve<DragController>().SetDraggableObjects(left, right);
+        left.OnEndDrag += (pointer, view) => _ends.Add($"end at {pointer.Position.Y}, held: {view.InDrag}");
+        return (left, right);
     }
 
     private static Vector2 PlaceOf(DraggableView view) => Vector2.Round(TestApp.ToScreen(view.Transform.Position));

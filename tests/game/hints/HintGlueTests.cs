@@ -2,69 +2,72 @@ using ZeltoSoft.RadarIzev;
 
 namespace LittlePizzeria.Tests;
 
-public sealed class HintGlueTests : IDisposable
+public sealed class HintGlueTests
 {
-    private readonly TestApp _app = TestApp.Start();
-    private readonly PizzaHintServiceProxy _hints;
-
-    public HintGlueTests()
-    {
-        _app.OpenGame(PizzaType.Classic);
-        _app.Pass(1);
-        _hints = _app.Game!.Resolve<PizzaHintServiceProxy>();
-        _hints.RemoveAllHintAction();
-        _hints.EnableHint();
-    }
-
-    public void Dispose() => _app.Dispose();
-
     [Fact]
     public void ANewHintTakesThePlaceLastVacatedAndTheFirstPlaceIsShown()
     {
-        AddTap("A", 1);
-        AddTap("B", 2);
-        AddTap("C", 3);
-        _hints.RemoveHintAction("A");
-        _hints.RemoveHintAction("B");
-        AddTap("D", 4);
+        using var app = TestApp.Start();
+        var hints = TakeOverHints(app);
+        AddTap(hints, "A", 1);
+        AddTap(hints, "B", 2);
+        AddTap(hints, "C", 3);
+        hints.RemoveHintAction("A");
+        hints.RemoveHintAction("B");
+        AddTap(hints, "D", 4);
 
-        Assert.Throws<ArgumentException>(() => AddTap("C", 5));
-        Assert.False(HandComesWithin(2.9f));
-        Assert.True(HandComesWithin(1));
-        Assert.Equal(4, _app.Hand!.Transform.Position.X);
+        Assert.Throws<ArgumentException>(() => AddTap(hints, "C", 5));
+        Assert.False(HandComesWithin(app, 2.9f));
+        Assert.True(HandComesWithin(app, 1));
+        Assert.Equal(4, app.Hand!.Transform.Position.X);
     }
 
     [Fact]
     public void TheHandStaysAwayDuringADragButNotAfterOneWhoseEndWasLost()
     {
-        AddTap("A", 1);
-        _app.Pointers.Down(0, new Vector2(960, 1000));
-        _hints.ItemDragStart();
-        Assert.False(HandComesWithin(10));
+        using var app = TestApp.Start();
+        var hints = TakeOverHints(app);
+        AddTap(hints, "A", 1);
+        app.Pointers.Down(0, new Vector2(960, 1000));
+        hints.ItemDragStart();
+        Assert.False(HandComesWithin(app, 10));
 
-        _app.Pointers.Up(0, new Vector2(960, 1000));
-        Assert.True(HandComesWithin(5));
+        app.Pointers.Up(0, new Vector2(960, 1000));
+        Assert.True(HandComesWithin(app, 5));
     }
 
     [Fact]
     public void TheHandLeavesWithTheFocusAndComesBackWithIt()
     {
-        AddTap("A", 1);
-        Assert.True(HandComesWithin(5));
-        _app.Runtime.SetFocus(false);
-        _app.Pass(1);
-        Assert.False(HandComesWithin(10));
+        using var app = TestApp.Start();
+        var hints = TakeOverHints(app);
+        AddTap(hints, "A", 1);
+        Assert.True(HandComesWithin(app, 5));
+        app.Runtime.SetFocus(false);
+        app.Pass(1);
+        Assert.False(HandComesWithin(app, 10));
 
-        _app.Runtime.SetFocus(true);
-        Assert.True(HandComesWithin(5));
+        app.Runtime.SetFocus(true);
+        Assert.True(HandComesWithin(app, 5));
     }
 
-    private void AddTap(string key, float x) => _hints.AddTapHintAction(key, Scenes.Active.Child(key, new Vector2(x, 0)).Transform);
-
-    private bool HandComesWithin(float seconds)
+    private static PizzaHintServiceProxy TakeOverHints(TestApp app)
     {
-        for (var end = Clock.Time + seconds; Clock.Time < end && _app.Hand!.Alpha == 0;)
-            _app.Step();
-        return _app.Hand!.Alpha > 0;
+        app.OpenGame(PizzaType.Classic);
+        app.Pass(1);
+        var hints = app.Game!.Resolve<PizzaHintServiceProxy>();
+        hints.RemoveAllHintAction();
+        hints.EnableHint();
+        return hints;
+    }
+
+    private static void AddTap(PizzaHintServiceProxy hints, string key, float x) =>
+        hints.AddTapHintAction(key, Scenes.Active.Child(key, new Vector2(x, 0)).Transform);
+
+    private static bool HandComesWithin(TestApp app, float seconds)
+    {
+        for (var end = Clock.Time + seconds; Clock.Time < end && app.Hand!.Alpha == 0;)
+            app.Step();
+        return app.Hand!.Alpha > 0;
     }
 }

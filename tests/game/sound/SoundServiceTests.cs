@@ -3,18 +3,9 @@ using ZeltoSoft.RadarIzev;
 
 namespace LittlePizzeria.Tests;
 
-public sealed class SoundServiceTests : IDisposable
+public sealed class SoundServiceTests
 {
     private static readonly AudioClip A = AudioClip.Silence("A", 5), B = AudioClip.Silence("B", 5);
-
-    private readonly TestRun _run = new();
-    private readonly PizzaSoundService _service;
-
-    public SoundServiceTests() => _service = Scenes.Active.Child("sounds").Add(new PizzaSoundService { AudioMixer = new() });
-
-    private List<AudioSource> Playing => _service.SceneObject.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
-
-    public void Dispose() => _run.Dispose();
 
     [Theory]
     [InlineData(PlaybackType.Sequential, 0, true, "ABABABA")]
@@ -23,6 +14,7 @@ public sealed class SoundServiceTests : IDisposable
     [InlineData(PlaybackType.EveryNTime, 0, true, "ABABABA")]
     public void ClipsComeInTheStrategysOrder(PlaybackType type, int interval, bool first, string expected)
     {
+        using var run = new TestRun();
         var sound = new AudioContainer { PlaybackType = type, Interval = interval, IncludeFirstTime = first, AudioClips = [A, B] };
         Assert.Equal(expected, string.Concat(expected.Select(_ => sound.GetClip()!.Name[0])));
     }
@@ -30,6 +22,7 @@ public sealed class SoundServiceTests : IDisposable
     [Fact]
     public void AShuffledSoundPlaysEveryClipOnceInEachPassInChangingOrder()
     {
+        using var run = new TestRun();
         var sound = new AudioContainer { PlaybackType = PlaybackType.Shuffled, AudioClips = [A, B] };
         var passes = Enumerable.Range(0, 20).Select(_ => $"{sound.GetClip()}{sound.GetClip()}");
         Assert.Equal(["AB", "BA"], passes.Distinct().Order());
@@ -40,6 +33,7 @@ public sealed class SoundServiceTests : IDisposable
     [InlineData("French", "A")]
     public void SpeechFollowsTheLanguageAndFallsBackOnEnglish(string language, string expected)
     {
+        using var run = new TestRun();
         Localization.Offer(new Language(language, "xx"));
         var speech = new AudioContainer
         {
@@ -52,48 +46,58 @@ public sealed class SoundServiceTests : IDisposable
     [Fact]
     public void EachStopEndsOneSourceAndSparesWhatStartsAfterIt()
     {
+        using var run = new TestRun();
+        var service = Service();
         var loop = new AudioContainer { Loop = true, AudioClips = [A] };
-        _service.Play(loop);
-        _service.Stop(loop);
-        _service.Play(loop);
-        _service.Stop(loop);
-        _run.Step();
-        Assert.Empty(Playing);
+        service.Play(loop);
+        service.Stop(loop);
+        service.Play(loop);
+        service.Stop(loop);
+        run.Step();
+        Assert.Empty(Playing());
 
-        _service.Play(loop);
-        _service.StopAllSound();
-        _service.PlayIfNotPlaying(loop);
-        _service.PlayIfNotPlaying(loop);
-        _run.Step();
-        Assert.Single(Playing);
+        service.Play(loop);
+        service.StopAllSound();
+        service.PlayIfNotPlaying(loop);
+        service.PlayIfNotPlaying(loop);
+        run.Step();
+        Assert.Single(Playing());
     }
 
     [Fact]
     public void AFadeEndsWithItsSourceAndLeavesTheNextSoundOnItAlone()
     {
+        using var run = new TestRun();
+        var service = Service();
         var (first, second) = (new AudioContainer { AudioClips = [A] }, new AudioContainer { AudioClips = [B] });
-        var fadeIn = _service.PlayWithFadeAsync(first, 1);
-        _run.Pass(0.5f);
-        var source = Assert.Single(Playing);
-        _service.StopWithFade(first);
-        _run.Pass(0.25f);
+        var fadeIn = service.PlayWithFadeAsync(first, 1);
+        run.Pass(0.5f);
+        var source = Assert.Single(Playing());
+        service.StopWithFade(first);
+        run.Pass(0.25f);
         Assert.Equal(0.25f, source.Volume, 0.02f);
         Assert.True(fadeIn.IsCompleted);
 
-        _service.Stop(first);
-        _run.Step();
-        _service.Play(second);
-        _run.Pass(2);
-        Assert.Same(source, Assert.Single(Playing));
+        service.Stop(first);
+        run.Step();
+        service.Play(second);
+        run.Pass(2);
+        Assert.Same(source, Assert.Single(Playing()));
         Assert.Equal((B, 1), (source.Clip, source.Volume));
     }
 
     [Fact]
     public void AnUnknownIdFailsAndAnEmptySlotIsSilent()
     {
+        using var run = new TestRun();
+        var service = Service();
         AudioContainerById[] sounds = [new("empty", new AudioContainer { AudioClips = [null] })];
-        Assert.Throws<InvalidOperationException>(() => _service.PlayById("Empty", sounds));
-        _service.PlayById("empty", sounds);
-        Assert.Empty(Playing);
+        Assert.Throws<InvalidOperationException>(() => service.PlayById("Empty", sounds));
+        service.PlayById("empty", sounds);
+        Assert.Empty(Playing());
     }
+
+    private static PizzaSoundService Service() => Scenes.Active.Child("sounds").Add(new PizzaSoundService { AudioMixer = new() });
+
+    private static List<AudioSource> Playing() => Scenes.World.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
 }
