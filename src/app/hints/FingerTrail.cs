@@ -30,7 +30,7 @@ public static class FingerTrail
             Speed = (0.8f, 2.2f),
             Gravity = 1.5f,
             Life = (0.4f, 0.7f),
-            Size = (0.3f, 0.6f),
+            Size = (0.4f, 0.75f),
             Growth = 0.35f,
             Angle = (-30, 30),
             Spin = (-160, 160),
