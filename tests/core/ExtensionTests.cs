@@ -50,7 +50,8 @@ public sealed class ExtensionTests
 
     [Fact]
     public void Flags_are_listed_with_zero_and_without_partly_set_ones() => Assert.Equal(
-        [FileShare.None, FileShare.Read, FileShare.Delete], (FileShare.Read | FileShare.Delete).GetCastedFlags<FileShare>());
+        [FileShare.None, FileShare.Read, FileShare.Delete],
+        (FileShare.Read | FileShare.Delete).GetCastedFlags<FileShare>());
 
     [Theory]
     [InlineData("Item1.items.0.Item2", typeof(float))]

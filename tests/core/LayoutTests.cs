@@ -27,7 +27,8 @@ public sealed class LayoutTests
         using var run = new TestRun();
         var root = Scenes.Active;
         var (fitted, ignored, panel) = (root.Child("fitted"), root.Child("ignored"), root.UiChild("panel").Rect);
-        PositionByScreenRatio tablet = new(ScreenAspectType.VGA, new(9)), phone = new(ScreenAspectType.HD, new(1), new(2));
+        PositionByScreenRatio tablet = new(ScreenAspectType.VGA, new(9));
+        PositionByScreenRatio phone = new(ScreenAspectType.HD, new(1), new(2));
 
         root.Add(new ScreenRatioFitter
         {

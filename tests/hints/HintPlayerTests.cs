@@ -36,7 +36,8 @@ public sealed class HintPlayerTests
     {
         using var run = Start();
         Vector2[] loop = [new(0, 0), new(3, 0), new(3, 4), new(0, 0)];
-        Player.Enqueue<MoveByPointsBezierHintAction>(move => move.SetPoints(loop).SetDuration(0.25f).SetEase(Ease.Linear));
+        Player.Enqueue<MoveByPointsBezierHintAction>(
+            move => move.SetPoints(loop).SetDuration(0.25f).SetEase(Ease.Linear));
         Player.ExecuteAsync(Player.BuildQueue(), default).Forget();
 
         var stroke = Assert.Single(View.Strokes(run, 5));

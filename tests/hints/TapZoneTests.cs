@@ -52,7 +52,8 @@ public sealed class TapZoneTests
     private TestRun Start()
     {
         var run = new TestRun();
-        _scene = TestScope.Load((builder, root) => builder.UseTapZone(FingerTrail.Config, root, Camera.Main)).SceneObject;
+        _scene = TestScope.Load(
+            (builder, root) => builder.UseTapZone(FingerTrail.Config, root, Camera.Main)).SceneObject;
         return run;
     }
 }

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.App;
 
-/// <summary>The hand's pictures and how they move. Every clip sets the whole pose, so any can follow any other.</summary>
+/// <summary>
+/// The hand's pictures and how they move. Every clip sets the whole pose, so any can follow any other.
+/// </summary>
 internal sealed class HandClips
 {
     // Heights above the touched spot, where 0 is touching.
@@ -35,7 +37,8 @@ internal sealed class HandClips
     {
         const float down = 0.25f, up = 0.5f, end = 0.8f;
         return Pressing(new AnimationClip("Tap", end), down, up)
-            .Value(Lift, (0, Hovering), (0.15f, WoundUp), (down, 0, Ease.InQuad), (up, 0), (end, Hovering, Ease.OutBack))
+            .Value(
+                Lift, (0, Hovering), (0.15f, WoundUp), (down, 0, Ease.InQuad), (up, 0), (end, Hovering, Ease.OutBack))
             .Scale(_ring.SceneObject, (down, 0.3f), (end, 1.8f, Ease.OutCubic))
             .Alpha(_ring, (down - 0.01f, 0), (down, 1), (up, 1), (end, 0));
     }

@@ -6,7 +6,8 @@ public readonly record struct AsyncUnit;
 public static class AsyncTaskExtensions
 {
     /// <summary>Awaits the handler for each element before it takes the next, until the result is disposed.</summary>
-    public static IDisposable SubscribeAwait(this IAsyncEnumerable<AsyncUnit> stream, Func<CancellationToken, Task> handler)
+    public static IDisposable SubscribeAwait(
+        this IAsyncEnumerable<AsyncUnit> stream, Func<CancellationToken, Task> handler)
     {
         var source = new CancellationTokenSource();
         stream.SubscribeAwait(handler, source.Token);

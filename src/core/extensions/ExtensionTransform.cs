@@ -1,6 +1,8 @@
 namespace ZeltoCore.Utils.Extensions;
 
-/// <summary>Sets some coordinates and keeps the others. Z is the depth; the angles about x and y are the tilt.</summary>
+/// <summary>
+/// Sets some coordinates and keeps the others. Z is the depth; the angles about x and y are the tilt.
+/// </summary>
 public static class ExtensionTransform
 {
     extension(Transform transform)

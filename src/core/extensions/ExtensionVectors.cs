@@ -29,5 +29,6 @@ public static class ExtensionVectors
         public Vector3 Pow(float power) => Map(vector, value => MathF.Pow(value, power));
     }
 
-    private static Vector3 Map(Vector3 vector, Func<float, float> map) => new(map(vector.X), map(vector.Y), map(vector.Z));
+    private static Vector3 Map(Vector3 vector, Func<float, float> map) =>
+        new(map(vector.X), map(vector.Y), map(vector.Z));
 }

@@ -2,7 +2,9 @@ namespace ZeltoCore.Utils.Extensions;
 
 public static class ListExtensions
 {
-    /// <summary>Joins the items that pass the checker. No separator comes before the first text that is not empty.</summary>
+    /// <summary>
+    /// Joins the items that pass the checker. No separator comes before the first text that is not empty.
+    /// </summary>
     public static string GetSingleStringFromList(
         this IEnumerable<string> items, string separator, Func<string, bool>? checker = null) =>
         string.Join(separator, items.Where(checker ?? (_ => true)).SkipWhile(string.IsNullOrEmpty));

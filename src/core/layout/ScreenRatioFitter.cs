@@ -21,7 +21,8 @@ public sealed class ScreenRatioFitter : Component
 public sealed record ObjectPositionsByScreenRatio(
     SceneObject SceneObject, params PositionByScreenRatio[] PositionByScreenRatio);
 
-public sealed class PositionByScreenRatio(ScreenAspectType screenAspectType, Vector2 position = default, Vector2? scale = null)
+public sealed class PositionByScreenRatio(
+    ScreenAspectType screenAspectType, Vector2 position = default, Vector2? scale = null)
 {
     public ScreenAspectType ScreenAspectType => screenAspectType;
 
@@ -31,5 +32,6 @@ public sealed class PositionByScreenRatio(ScreenAspectType screenAspectType, Vec
     public Vector2 Scale { get; private set; } = scale ?? Vector2.One;
 
     /// <summary>Takes the pose from a transform that already stands right.</summary>
-    public void TransformToPosition(Transform transform) => (Position, Scale) = (transform.Position, transform.LocalScale);
+    public void TransformToPosition(Transform transform) =>
+        (Position, Scale) = (transform.Position, transform.LocalScale);
 }

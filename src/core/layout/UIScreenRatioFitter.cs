@@ -18,7 +18,8 @@ public sealed class UIScreenRatioFitter : Component
     }
 }
 
-public sealed record RectTransformationsByScreenRatio(UiRect RectTransform, params RectByScreenRatio[] RectByScreenRatios);
+public sealed record RectTransformationsByScreenRatio(
+    UiRect RectTransform, params RectByScreenRatio[] RectByScreenRatios);
 
 /// <summary>The offsets of a rectangle's edges from its anchors, to the right and up.</summary>
 public readonly record struct RectBoundPositions(float Left, float Right, float Top, float Bottom);

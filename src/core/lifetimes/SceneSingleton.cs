@@ -58,7 +58,8 @@ public abstract class SceneSingleton<T> : Component
 
     private static T? Find() => Scenes.World.FindAll<T>().Find(component => component.SceneObject.IsLive);
 
-    private static T Create() => Scenes.Active.Child($"__{typeof(T).Name} (Singleton)").Add(Activator.CreateInstance<T>());
+    private static T Create() =>
+        Scenes.Active.Child($"__{typeof(T).Name} (Singleton)").Add(Activator.CreateInstance<T>());
 
     private sealed class State
     {

@@ -3,7 +3,8 @@ using ZeltoSoft.Core.Factories;
 namespace ZeltoSoft.Core.Pooling;
 
 /// <summary>Makes a new, filled pool for each template that it is given.</summary>
-public sealed class ComponentMemoryPoolFactory<TComponent>(IResolver resolver, MemoryPoolSettings settings, Transform parent)
+public sealed class ComponentMemoryPoolFactory<TComponent>(
+    IResolver resolver, MemoryPoolSettings settings, Transform parent)
     : IFactory<ITemplate<TComponent>, ComponentMemoryPool<TComponent>>
     where TComponent : Component
 {

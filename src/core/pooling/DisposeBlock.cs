@@ -3,7 +3,9 @@ using ZeltoSoft.Core.Pooling.Utils;
 
 namespace ZeltoSoft.Core.Utils;
 
-/// <summary>Collects disposables and pooled objects, and ends them at once: disposables first, the newest first.</summary>
+/// <summary>
+/// Collects disposables and pooled objects, and ends them at once: disposables first, the newest first.
+/// </summary>
 public sealed partial class DisposeBlock : IDisposable
 {
     private static readonly RunLocal<StaticMemoryPool<DisposeBlock>> Pool =
@@ -14,7 +16,8 @@ public sealed partial class DisposeBlock : IDisposable
 
     public static DisposeBlock Spawn() => Pool.Value.Spawn();
 
-    public void Add(IDisposable disposable) => (_disposables ??= ListPool<IDisposable>.Instance.Spawn()).Add(disposable);
+    public void Add(IDisposable disposable) =>
+        (_disposables ??= ListPool<IDisposable>.Instance.Spawn()).Add(disposable);
 
     public void AddRange<T>(IEnumerable<T> disposables)
         where T : IDisposable

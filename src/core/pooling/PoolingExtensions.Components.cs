@@ -9,7 +9,8 @@ public static partial class PoolingExtensions
     public static Registration UseComponentPool<TTemplate, TPool>(
         this ScopeBuilder builder, Action<MemoryPoolSettings>? settingsBuilder = null)
         where TTemplate : Component
-        where TPool : class, IMemoryPool<TTemplate> => builder.RegisterPool<TTemplate, TPool>(Settings(settingsBuilder));
+        where TPool : class, IMemoryPool<TTemplate> =>
+        builder.RegisterPool<TTemplate, TPool>(Settings(settingsBuilder));
 
     public static Registration UseComponentPoolWithFactory<TTemplate, TPool>(
         this ScopeBuilder builder,

@@ -26,5 +26,6 @@ public sealed class SignalHub
         return signal;
     }
 
-    private ISignal? GetSignalByHash(string signalHash) => _signals.Values.FirstOrDefault(each => each.Hash == signalHash);
+    private ISignal? GetSignalByHash(string signalHash) =>
+        _signals.Values.FirstOrDefault(each => each.Hash == signalHash);
 }

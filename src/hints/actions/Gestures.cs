@@ -29,5 +29,7 @@ internal static class Gestures
         view.MoveByPointsAsync(0, token, points: [to]);
 
     public static float TimeAlong(this HintsConfig config, Vector2[] path, float secondsPerUnit) =>
-        secondsPerUnit == 0 ? config.TweenAnimationTime : path.Zip(path.Skip(1), Vector2.Distance).Sum() * secondsPerUnit;
+        secondsPerUnit == 0
+            ? config.TweenAnimationTime
+            : path.Zip(path.Skip(1), Vector2.Distance).Sum() * secondsPerUnit;
 }

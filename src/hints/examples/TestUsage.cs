@@ -62,7 +62,9 @@ public sealed class TestUsage : Component
     {
         ClearSequence();
         var path = GreenCircle.Transform.TweenPath(Positions(ObjectPath), SecondsPerPass, PathType.Linear);
-        _sequence = new Sequence(SceneObject).Append(path.Looped(Passes).Eased(Ease.Linear)).AppendCallback(ClearSequence);
+        _sequence = new Sequence(SceneObject)
+            .Append(path.Looped(Passes).Eased(Ease.Linear))
+            .AppendCallback(ClearSequence);
     }
 
     public void ClearSequence()

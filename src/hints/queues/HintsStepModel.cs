@@ -12,7 +12,8 @@ public sealed class HintsStepModel
 
     public sealed class Pool : MemoryPool<HintsStepModel>
     {
-        protected override void OnSpawned(HintsStepModel item) => item._actions = ListPool<IHintAction>.Instance.Spawn();
+        protected override void OnSpawned(HintsStepModel item) =>
+            item._actions = ListPool<IHintAction>.Instance.Spawn();
 
         protected override void OnDespawned(HintsStepModel item)
         {

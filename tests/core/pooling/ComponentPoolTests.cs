@@ -11,8 +11,9 @@ public sealed class ComponentPoolTests
     {
         using var run = new TestRun();
         var home = Scenes.Active.Child("home");
-        var scope = TestScope.Load((builder, _) => builder.UseComponentPoolWithFactory<Olive, ComponentMemoryPool<Olive>>(
-            Named("olive"), settings => (settings.InitialSize, settings.Parent) = (2, home.Transform)));
+        var scope = TestScope.Load((builder, _) =>
+            builder.UseComponentPoolWithFactory<Olive, ComponentMemoryPool<Olive>>(
+                Named("olive"), settings => (settings.InitialSize, settings.Parent) = (2, home.Transform)));
         Assert.Equal([false, false], home.Children.Select(child => child.IsActive));
 
         var pool = scope.Resolver.Resolve<IMemoryPool<Olive>>();
@@ -21,7 +22,8 @@ public sealed class ComponentPoolTests
         olive.SceneObject.SetParent(Scenes.Active.Child("plate", new Vector2(5)));
         olive.SceneObject.At(Vector2.One);
         pool.Despawn(olive);
-        Assert.Equal((home, Vector2.One, false), (olive.SceneObject.Parent, olive.Transform.LocalPosition, olive.IsRunning));
+        Assert.Equal(
+            (home, Vector2.One, false), (olive.SceneObject.Parent, olive.Transform.LocalPosition, olive.IsRunning));
 
         pool.Clear();
         Assert.Empty(home.Children);
@@ -33,7 +35,8 @@ public sealed class ComponentPoolTests
         using var run = new TestRun();
         var scope = TestScope.Load((builder, _) =>
             builder.UseComponentPoolWithRandomFactory<Olive, ComponentMemoryPool<Olive>>(
-                [Named("green"), Named("black")], settings => settings.RandomIndexGetter = new SequenceIndexGenerator(2)));
+                [Named("green"), Named("black")],
+                settings => settings.RandomIndexGetter = new SequenceIndexGenerator(2)));
         var pool = scope.Resolver.Resolve<ComponentMemoryPool<Olive>>();
 
         Assert.Equal(["green", "black", "green"], Enumerable.Range(0, 3).Select(_ => pool.Spawn().Name));

@@ -12,5 +12,6 @@ public static class EnumerableExtensions
 
     public static T GetRandomElement<T>(this IEnumerable<T> items) => Shuffle(items).First();
 
-    public static IEnumerable<T> GetRandomElements<T>(this IEnumerable<T> items, int count) => Shuffle(items).Take(count);
+    public static IEnumerable<T> GetRandomElements<T>(this IEnumerable<T> items, int count) =>
+        Shuffle(items).Take(count);
 }
