@@ -38,7 +38,7 @@ public sealed class Catalogue
 
         yield return CuttingBoard.Plan(look);
 
-        // sauce
+        yield return SauceLayout.Plan(look);
 
         // face
 

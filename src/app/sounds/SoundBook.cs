@@ -11,6 +11,9 @@ public static class SoundBook
     /// <summary>Seconds that the praise waits for the fanfare, and the chop for the knife to come down.</summary>
     private const float PraiseDelay = 0.7f, ChopDelay = Knife.TimeToImpact;
 
+    /// <summary>Seconds: the door slams 1.1 into the clip, and on screen 0.25 after it has begun to close.</summary>
+    private const float FreezerDelay = IceCreamLayout.TimeToFreezer + 0.25f - 1.1f;
+
     private const float CheerVolume = 0.7f;
 
     private static readonly (float, float) SlightDetuning = (0.95f, 1.05f);
@@ -71,7 +74,7 @@ public static class SoundBook
             SauceAnyActionRobot = robotCheer,
             SauceLayOutAnyActionRobot = robotCheer,
 
-            PizzaFreezing = Tune("freezer"),
+            PizzaFreezing = Tune("freezer", FreezerDelay),
             IceCreamDipper = Effect("scoop"),
             IceCreamPouring = Effect("scoop-drop"),
 
@@ -104,7 +107,8 @@ public static class SoundBook
     };
 
     /// <summary>An effect that keeps its pitch: it has notes in it, or is timed to an animation.</summary>
-    private static AudioContainer Tune(string name) => new() { SoundGroup = SoundGroup.Sfx, AudioClips = Clips($"effects/{name}") };
+    private static AudioContainer Tune(string name, float delay = 0) =>
+        new() { SoundGroup = SoundGroup.Sfx, StartPlaybackDelay = delay, AudioClips = Clips($"effects/{name}") };
 
     private static AudioContainer Loop(string name) =>
         new() { SoundGroup = SoundGroup.Sfx, Loop = true, AudioClips = Clips($"effects/{name}") };

@@ -4,7 +4,10 @@ namespace LittlePizzeria.App;
 public static class Kitchen
 {
     private const float BakingTime = 3.2f;
-    private const float FreezingTime = 4;
+
+    /// <summary>The door opens with the hiss in the freezer's sound, and is open at its ding.</summary>
+    private const float FreezingTime = 6.95f;
+
     private const float FlickerTime = 0.9f;
 
     /// <summary>Where the backdrop beyond the table lies: a screen further up, less an overlap that hides the seam.</summary>

@@ -30,7 +30,7 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
         new CutPlayer(app, route),
 
-        // sauce
+        new SaucePlayer(app, route),
 
         // final
     ];

@@ -1,7 +1,7 @@
 namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 
 /// <summary>Something that the child carries to where it belongs.</summary>
-public abstract class BaseIngredientView : DraggableView
+public abstract class BaseIngredientView : DraggableView, IHasShadow
 {
     /// <summary>Pairs it with its shadow, its place, its picture in the bowl and its sound.</summary>
     public required string Id { get; init; }

@@ -1,0 +1,127 @@
+using ZeltoSoft.RadarIzev.Views.SauceStage;
+
+namespace ZeltoSoft.RadarIzev.Controllers;
+
+/// <summary>Whip the cream, cover it with sprinkles, freeze it.</summary>
+public sealed class SauceStageArctic : BowlStage
+{
+    private const string DoughMixingSoundID = "Mixer";
+
+    /// <summary>Seconds: the mixer's running sound fades in just as the sound of its starting ends.</summary>
+    private const float PauseBeforePlayback = 4.7f, FadeDuration = 0.4f;
+
+    private const float ScaleBowlInSecondStage = 1.3f;
+
+    private PizzaBoardView _board = null!;
+    private bool _isMixingOver;
+
+    private SauceStageArcticView ArcticView => (SauceStageArcticView)StageView;
+    private AudioContainer MixerSound => Sounds.DoughMixing.ById(DoughMixingSoundID);
+
+    protected override int CheeseStatesCount => Bowl.SprinklingStagesCount;
+
+    protected override void LayTheTable()
+    {
+        _isMixingOver = false;
+        _board = CreateView(Bundle.PizzaBoardView!, StageView.SceneObject);
+        StageView.Initialize(Bundle);
+        Bowl.EnableCollider();
+        Grater.SetPizzaCollider(Bowl.BowCollider);
+    }
+
+    protected override void OnAllIngredientsSettled()
+    {
+        base.OnAllIngredientsSettled();
+        RunMixerAsync(Token).Forget();
+    }
+
+    protected override Task FinishMixingAsync(CancellationToken token)
+    {
+        SoundService.Stop(MixerSound);
+        SoundService.Play(Sounds.TurningOffMixer);
+        return ChangeToSprinklesAsync(token);
+    }
+
+    protected override Task SkipMixingAsync(CancellationToken token)
+    {
+        HideIngredients();
+        Bowl.ShowMixFullStage();
+        SoundService.StopWithFade(MixerSound);
+        return ChangeToSprinklesAsync(token);
+    }
+
+    protected override void ShowCheeseState(int index) => Bowl.ShowSprinklingStage(index);
+
+    protected override void FinishGrating() => FreezeAsync(Token).Forget();
+
+    protected override Task OnCompleteAsync(CancellationToken token)
+    {
+        StageView.SetActive(false);
+        return base.OnCompleteAsync(token);
+    }
+
+    private async Task RunMixerAsync(CancellationToken token)
+    {
+        SoundService.Play(Sounds.TurningOnMixer);
+        await Wait.Seconds(PauseBeforePlayback, token);
+        if (!_isMixingOver)
+            await SoundService.PlayWithFadeAsync(MixerSound, FadeDuration);
+    }
+
+    private async Task ChangeToSprinklesAsync(CancellationToken token)
+    {
+        _isMixingOver = true;
+        SoundService.StopWithFade(Sounds.TurningOnMixer);
+        SetButtonsInteractable(false);
+        BindSkip(() => SkipFreezingAsync(token).Forget());
+        DismissHand();
+        await Stirrer.HideAsync(token, Duration);
+        PlaySoundOfAction();
+        await Task.WhenAll(
+            StageView.ShowGraterAsync(token, Duration), ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token));
+        Grater.HintRubbing();
+        Hints.EnableHint();
+        SetButtonsInteractable(true);
+    }
+
+    private async Task FreezeAsync(CancellationToken token)
+    {
+        await PutGraterAwayAsync(token);
+        await ArcticView.ScaleBowlToSecondState(1, token);
+        SoundService.Play(Sounds.PizzaFreezing);
+        await _board.MoveShovelToBowlAsync(token, Bundle.ShovelMoveDuration);
+        Bowl.SetParent(_board.PizzaRoot);
+        await Background.MoveToBakeAsync(token, Bundle.BackgroundMoveDuration);
+        await _board.MovePizzaInFreezerAsync(token, Bundle.PizzaMoveToBakeDuration);
+        await Background.PlayBakingAnimationAsync(token);
+        Bowl.EnableSauceFillOutStage();
+        await _board.ReturnPizzaFromFreezerAsync(token, Bundle.MoveDuration);
+        await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
+        await _board.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
+        Background.DisableBakeAnimation();
+        SoundService.Stop(Sounds.PizzaFreezing);
+        await ServeAsync(token);
+    }
+
+    private async Task SkipFreezingAsync(CancellationToken token)
+    {
+        await PutGraterAwayAsync(token);
+        Bowl.EnableSauceFillOutStage();
+        await ServeAsync(token);
+    }
+
+    private Task PutGraterAwayAsync(CancellationToken token)
+    {
+        SkipButton.Value.IsInteractable = false;
+        DismissHand();
+        return Grater.HideAsync(token, Duration);
+    }
+
+    private async Task ServeAsync(CancellationToken token)
+    {
+        await Task.WhenAll(
+            StageView.MoveBowlToSecondStatePosition(token, Duration),
+            ArcticView.ScaleBowlToSecondState(StageView.Places.BowlSecondScale, token));
+        ReportCompleted();
+    }
+}

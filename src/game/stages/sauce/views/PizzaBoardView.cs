@@ -1,0 +1,43 @@
+namespace ZeltoSoft.RadarIzev.Views.SauceStage;
+
+/// <summary>The shovel that takes the bowl of ice cream to the freezer, leaves it there and fetches it again.</summary>
+public sealed class PizzaBoardView : Component
+{
+    /// <summary>Of the time for going in or coming out: the shovel travels alone for this share.</summary>
+    private const float ShovelShare = 0.35f;
+
+    /// <summary>Carries the shovel and its load. It rests at its local origin.</summary>
+    public required Transform PizzaRoot { get; init; }
+
+    /// <summary>The root's local position inside the freezer.</summary>
+    public required Vector2 FreezingPoint { get; init; }
+
+    /// <summary>Lies under the load when it is at its local origin.</summary>
+    public required Transform PizzaShovel { get; init; }
+
+    public required Vector2 ShovelHidePosition { get; init; }
+
+    /// <summary>Further off than <see cref="ShovelHidePosition"/>, because in the freezer all is foreshortened.</summary>
+    public required Vector2 ShovelWaitPosition { get; init; }
+
+    public Task MoveShovelToBowlAsync(CancellationToken token, float duration) =>
+        MoveAsync(PizzaShovel, Vector2.Zero, duration, Ease.OutCubic, token);
+
+    public async Task MovePizzaInFreezerAsync(CancellationToken token, float duration)
+    {
+        await MoveAsync(PizzaRoot, FreezingPoint, duration * (1 - ShovelShare), Ease.Linear, token);
+        await MoveAsync(PizzaShovel, ShovelWaitPosition, duration * ShovelShare, Ease.InQuad, token);
+    }
+
+    public async Task ReturnPizzaFromFreezerAsync(CancellationToken token, float duration)
+    {
+        await MoveShovelToBowlAsync(token, duration * ShovelShare);
+        await MoveAsync(PizzaRoot, Vector2.Zero, duration * (1 - ShovelShare), Ease.Linear, token);
+    }
+
+    public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
+        MoveAsync(PizzaShovel, ShovelHidePosition, duration, Ease.InQuad, token);
+
+    private static Task MoveAsync(Transform part, Vector2 to, float duration, Ease ease, CancellationToken token) =>
+        part.TweenLocalPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
+}

@@ -1,0 +1,3 @@
+namespace ZeltoSoft.RadarIzev.Views.SauceStage;
+
+public sealed class SauceStageShadowView : ShadowView;

@@ -1,0 +1,76 @@
+using ZeltoSoft.RadarIzev.Configs;
+
+namespace ZeltoSoft.RadarIzev.Views.SauceStage;
+
+/// <summary>The table of the sauce stage: it makes the bowl, the pizza and the tools, and moves them on and off.</summary>
+public class SauceStageView : Component
+{
+    private const float WindUpShare = 0.25f;
+
+    [Inject]
+    private readonly IResolver _resolver = null!;
+
+    public required SauceStagePlaces Places { get; init; }
+    public required BaseStirrerView StripperView { get; init; }
+
+    public SauceStageBowlView BowlView { get; private set; } = null!;
+    public SauceCheeseGraterView GraterView { get; private set; } = null!;
+
+    /// <summary>Only after the initialization with a pizza, like <see cref="PizzaView"/>.</summary>
+    public SauceStageSpoonView SauceStageSpoonView { get; private set; } = null!;
+
+    public SauceStagePizzaView PizzaView { get; private set; } = null!;
+
+    public void Initialize(ITemplate<SauceStagePizzaView> pizzaTemplate, PizzaVisualBundleSauceStage visualBundle)
+    {
+        PizzaView = _resolver.Instantiate(pizzaTemplate, SceneObject, Places.PizzaStartPoint);
+        SauceStageSpoonView = _resolver.Instantiate(visualBundle.SpoonView!, SceneObject, Places.SpoonStartPosition);
+        Initialize(visualBundle);
+    }
+
+    public void Initialize(PizzaVisualBundleSauceStage visualBundle)
+    {
+        GraterView = _resolver.Instantiate(visualBundle.GraterView, SceneObject, Places.SpoonStartPosition);
+        BowlView = _resolver.Instantiate(visualBundle.BowlView, SceneObject, Places.BowlStartPoint);
+    }
+
+    public Task ShowStage(CancellationToken token, float duration) =>
+        MoveAsync(BowlView, Places.BowlShowPosition, duration, Ease.OutBack, token);
+
+    public Task MoveBowlToSecondStatePosition(CancellationToken token, float duration) =>
+        MoveAsync(BowlView, Places.BowlSecondSpawnPosition, duration, Ease.InOutSine, token);
+
+    public Task ChangeToFillSaucePizzaAsync(CancellationToken token, float duration)
+    {
+        PizzaView.SceneObject.Scaled(Places.PizzaScale);
+        return Task.WhenAll(
+            ScaleAsync(BowlView, Places.BowlSecondScale, duration, token),
+            BowlView.Transform.TweenAngle(Places.BowlSecondAngle, duration).AwaitForCompleteWithKilling(token),
+            MoveAsync(PizzaView, Places.PizzaPosition, duration, Ease.OutCubic, token));
+    }
+
+    public Task ShowSpoonAsync(CancellationToken token, float duration) =>
+        SauceStageSpoonView.AppearAsync(token, Places.SpoonShowPosition, duration);
+
+    public async Task HideBowlAsync(CancellationToken token, float duration)
+    {
+        await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).AwaitForCompleteWithKilling(token);
+        await MoveAsync(BowlView, Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
+    }
+
+    public Task ShowGraterAsync(CancellationToken token, float duration) =>
+        GraterView.AppearAsync(token, Places.SpoonShowPosition, duration);
+
+    public Task MovePizzaToCheeseStagePositionAsync(CancellationToken token, float duration) =>
+        MoveAsync(PizzaView, Places.PizzaCheeseStagePoint, duration, Ease.InOutSine, token);
+
+    public Task MovePizzaToFinalStagePositionAsync(CancellationToken token, float duration) => Task.WhenAll(
+        MoveAsync(PizzaView, Places.PizzaFinalStagePoint, duration, Ease.InOutSine, token),
+        ScaleAsync(PizzaView, 1, duration, token));
+
+    protected static Task ScaleAsync(Component view, float scale, float duration, CancellationToken token) =>
+        view.Transform.TweenScale(new Vector2(scale), duration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
+
+    private static Task MoveAsync(Component view, Vector2 to, float duration, Ease ease, CancellationToken token) =>
+        view.Transform.TweenPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
+}

@@ -1,0 +1,27 @@
+using ZeltoSoft.RadarIzev.Views.SauceStage;
+
+namespace LittlePizzeria.Playtest;
+
+/// <summary>Moves that more than one stage asks for. Each is none while it cannot be made.</summary>
+public static class CarryingMoves
+{
+    /// <summary>Carries the first ingredient that can be picked up to its shadow.</summary>
+    public static Move? DropOnShadow<TIngredient>(this TestApp app, SceneObject stage, string step)
+        where TIngredient : DraggableView, IHasShadow
+    {
+        if (stage.FindAll<TIngredient>().Find(each => app.CanGrab(each)) is not { } ingredient)
+            return null;
+
+        var shadow = stage.FindAll<ShadowView>().First(each => each.Id == ingredient.Id);
+        return new Move(step, () => app.Stroke([ingredient.Transform.Position, shadow.Transform.Position]));
+    }
+
+    /// <summary>Carries the spoon to the bowl when it is empty, and to the dish when it is full.</summary>
+    public static Move? CarrySpoon(this TestApp app, string step) =>
+        app.Find<SauceStageSpoonView>() is { } spoon && app.CanGrab(spoon)
+            ? new Move(step, () => app.Stroke([spoon.Transform.Position, spoon.Destination.Position]))
+            : null;
+
+    /// <summary>Whether a finger on its origin would take hold of it.</summary>
+    public static bool CanGrab(this TestApp app, Component view) => app.Reaches(view.SceneObject, view.Transform.Position);
+}
