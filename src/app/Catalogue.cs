@@ -42,8 +42,7 @@ public sealed class Catalogue
 
         // face
 
-        // final
-
-        yield break;
+        if (look.Type != PizzaType.Arctic)
+            yield return FinalLayout.Plan(look);
     }
 }

@@ -13,7 +13,7 @@ public sealed class DishLayers
     public DishLayers(SceneObject root, GameLook look, DishLook dish)
     {
         var art = look.Art(dish);
-        root.Sprite(art["board"], Orders.Board);
+        Board = root.Sprite(art["board"], Orders.Board).SceneObject;
         Raw = root.Child("raw");
         Raw.Sprite(art.Series("roll")[^1], Orders.Crust);
         Sauces = Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
@@ -22,6 +22,8 @@ public sealed class DishLayers
             dish.Face, part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
         Outline = art.Outline("outline");
     }
+
+    public SceneObject Board { get; }
 
     /// <summary>Holds what baking replaces: the crust, the sauces and the cheeses.</summary>
     public SceneObject Raw { get; }

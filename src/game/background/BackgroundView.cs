@@ -9,6 +9,9 @@ public class BackgroundView(KitchenParts parts) : Component
     /// <summary>What the trips carry.</summary>
     protected Transform TargetToMove { get; set; } = parts.TopDownStageBackground.Transform;
 
+    /// <summary>What is put under this stays behind on a trip.</summary>
+    public SceneObject Table => TargetToMove.SceneObject;
+
     /// <summary>0 at the table, 1 at the oven.</summary>
     public float TripProgress => Maths.InverseLerp(parts.TablePostion.Y, parts.MoveToBakePostion.Y, TargetToMove.Position.Y);
 

@@ -1,3 +1,5 @@
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
 namespace ZeltoSoft.RadarIzev;
 
 /// <summary>Carries the requests and the loading news between the menu, the running game and the services.</summary>
@@ -13,6 +15,7 @@ public sealed class PizzaMenuModel : Component
 
     public Action MenuLoaded { get; set; } = () => { };
     public Action GameplayLoaded { get; set; } = () => { };
+    public Action<List<DragUIItem>> FinalStageIngredientsPrepared { get; set; } = _ => { };
 
     public void InvokeGameplayLoadingStarted() => GameplayLoadingStarted?.Invoke();
 

@@ -32,7 +32,7 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
         new SaucePlayer(app, route),
 
-        // final
+        new FinalPlayer(app, route),
     ];
 
     public event Action<Move>? Moving;

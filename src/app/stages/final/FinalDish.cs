@@ -1,0 +1,62 @@
+using ZeltoSoft.RadarIzev.Utils;
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
+namespace LittlePizzeria.App;
+
+/// <summary>The dish that is decorated, cut and eaten.</summary>
+internal static class FinalDish
+{
+    public const int BakedOrder = Orders.Cheese + 3;
+    public const int MeltOrder = BakedOrder + 1;
+
+    private const int CutOrder = PizzaDecorSetter.DecorSortingOrder + 2;
+
+    /// <summary>World units from the centre within which a dropped topping finds the dish.</summary>
+    private const float DropRadius = 5.2f;
+
+    public static ITemplate<PizzaTapView> Pizza(GameLook look, DishLook dish) => Template.Of("pizza", root =>
+    {
+        var art = look.Art(dish);
+        var layers = new DishLayers(root.At(DishLayers.DecoratingPlace), look, dish).Covered();
+        layers.Face.SetActive(true);
+        Array.ForEach(layers.Face, part => part.Get<SpriteRenderer>().Edible());
+
+        var finished = root.Child("finished").Hidden();
+        Bites.Insides(finished, art.Series("roll")[^1]);
+        Steam(finished);
+        return root.Add(new PizzaTapView
+        {
+            PizzaCollider = root.Add(new CircleCollider(DropRadius)),
+            TapCollider = root.Add(new PolygonCollider(layers.Outline) { IsEnabled = false }),
+            Outline = layers.Outline,
+            Board = layers.Board,
+            RawLook = layers.Raw,
+            BakedLook = Unseen(root, art["baked"]),
+            CutRoot = finished,
+            CutLines = Cuts.Lines(finished, layers.Outline, CutOrder),
+            Cutter = Cuts.Cutter(finished),
+        });
+    });
+
+    private static SpriteRenderer Unseen(SceneObject root, Picture baked)
+    {
+        var sprite = root.Sprite(baked, BakedOrder).Tinted(Color.Clear).Edible();
+        sprite.SetActive(false);
+        return sprite;
+    }
+
+    private static void Steam(SceneObject parent) => parent.Add(new ParticleEmitter(Art.Fx("steam"))
+    {
+        Order = Orders.Dragged,
+        Colors = [Color.White.WithAlpha(0.55f)],
+        IsLocal = true,
+        Rate = 2.5f,
+        Capacity = 8,
+        Area = new Vector2(5),
+        Direction = (85, 95),
+        Speed = (0.6f, 0.9f),
+        Life = (1.5f, 2),
+        Size = (0.6f, 0.9f),
+        Growth = 1.4f,
+    });
+}

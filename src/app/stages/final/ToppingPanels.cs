@@ -1,0 +1,52 @@
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
+namespace LittlePizzeria.App;
+
+/// <summary>The tray at the right. Lengths are pixels; its window cuts the fourth entry, so it plainly goes on.</summary>
+internal static class ToppingPanels
+{
+    public const int Order = 60;
+    public const float EntrySide = 186;
+
+    public static readonly Vector2 Shown = new(585, 122);
+    public static readonly Vector2 Away = new(1400, Shown.Y);
+
+    private const float Margin = 14;
+    private const float Gap = 16;
+
+    /// <summary>Scrolling is told this often, which is soon enough for the hint and spares most frames the work.</summary>
+    private const float ScrollNotch = 30;
+
+    private static readonly Vector2 Window = new(204, 730);
+
+    public static DecorPanel Panel(SceneObject canvas, Art art, Action onScrolling)
+    {
+        var panel = canvas.UiChild("panel", at: Away);
+        panel.Image(art["panel"]);
+
+        var window = panel.UiChild("window", Window);
+        window.Add(new TouchArea());
+        window.Add(new UiClip());
+        var content = window.UiChild("entries").Anchored(0.5f, 1);
+        content.Rect.Pivot = new Vector2(0.5f, 1);
+        content.Add(new LayoutGroup(Axis.Vertical) { LeadingPadding = Margin, Spacing = Gap });
+
+        var scroll = window.Add(new IngredientMultitouchScrollRect { Content = content.Rect, Axis = Axis.Vertical });
+        var toldAt = 0f;
+        scroll.Scrolled += () =>
+        {
+            if (Math.Abs(scroll.Offset - toldAt) < ScrollNotch)
+                return;
+
+            toldAt = scroll.Offset;
+            onScrolling();
+        };
+        return panel.Add(new DecorPanel
+        {
+            ScrollRect = scroll,
+            BorderOffsets = Margin,
+            ItemSpace = Gap,
+            ItemScale = EntrySide / DecorPanel.DragItemScaleMultiplayer,
+        });
+    }
+}

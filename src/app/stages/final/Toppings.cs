@@ -1,0 +1,80 @@
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
+namespace LittlePizzeria.App;
+
+/// <summary>A topping on its little dish in the panel, and the one that a finger pulls out of it.</summary>
+internal static class Toppings
+{
+    /// <summary>Pixels: the longer side of a topping on its dish.</summary>
+    private const float SideOnDish = 126;
+
+    private const float HaloScale = 1.1f;
+    private const float HeldScale = 1.45f;
+
+    /// <summary>How much wider than its topping the puddle of cheese is.</summary>
+    private const float PuddleSpread = 1.12f;
+
+    private static readonly Color HaloColor = Color.Hex(0xFFD52E);
+
+    public static ITemplate<DragUIItem> Entry(Art art, string id, bool melts) => Template.OfUi(id, root =>
+    {
+        const float Shrunk = 1f / DecorPanel.DragItemScaleMultiplayer;
+
+        var (picture, dish) = (art[$"toppings/{id}"], Art.Ui("topping-dish"));
+        root.Rect.SizeDelta = new Vector2(ToppingPanels.EntrySide * Shrunk);
+        root.Add(new TouchArea { TouchPadding = 3 });
+
+        var look = root.UiChild("look").Scaled(Shrunk);
+        var halo = look.Image(dish.Silhouette);
+        halo.Color = HaloColor;
+        look.Image(dish);
+        var image = look.Image(picture);
+        image.SceneObject.Scaled(SideOnDish / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
+        return root.Add(new DragUIItem
+        {
+            ReferenceImage = image,
+            Halo = halo.SceneObject.Scaled(HaloScale).Hidden(),
+            DragItemReference = [Topping(id, picture, melts ? art["melt"] : null)],
+        });
+    });
+
+    private static ITemplate<IngredientView> Topping(string id, Picture picture, Picture? melt) => Template.Of(id, root =>
+    {
+        var sprite = root.Sprite(picture);
+        var body = sprite.SceneObject;
+        var sparkles = Sparkles(root);
+        var lift = new AnimationClip("Lift", 0.25f).Scale(body, (0, 1), (0.25f, HeldScale, Ease.OutBack));
+        var land = new AnimationClip(IngredientView.LandState, 0.45f)
+            .ScaleX(body, (0, HeldScale), (0.1f, 0.85f, Ease.InQuad), (0.25f, 1.12f), (0.45f, 1))
+            .ScaleY(body, (0, HeldScale), (0.1f, 0.85f, Ease.InQuad), (0.18f, 0.92f), (0.32f, 1.07f), (0.45f, 1))
+            .Event(0.1f, sparkles.Play);
+        var vanish = new AnimationClip(IngredientView.VanishState, 0.25f)
+            .Scale(body, (0, HeldScale), (0.25f, 0, Ease.InBack))
+            .Event(0.25f, root.Destroy);
+        return root.Add(new IngredientView
+        {
+            IngredientsSprites = [sprite],
+            Animator = root.Add(new Animator(lift).WithState(land).WithState(vanish)),
+            Puddle = melt == null ? null : Puddle(root, melt, picture),
+        });
+    });
+
+    private static SpriteRenderer Puddle(SceneObject root, Picture melt, Picture topping)
+    {
+        var puddle = root.Sprite(melt, FinalDish.MeltOrder);
+        puddle.Size = topping.WorldBounds.Size * PuddleSpread;
+        puddle.SceneObject.Scaled(0);
+        return puddle;
+    }
+
+    private static ParticleEmitter Sparkles(SceneObject root) => root.Add(new ParticleEmitter(Art.Fx("sparkle"))
+    {
+        Order = Orders.Dragged - 1,
+        Burst = 7,
+        Capacity = 7,
+        Speed = (1.8f, 2.6f),
+        Life = (0.35f, 0.5f),
+        Size = (0.3f, 0.5f),
+        Growth = 0.4f,
+    });
+}

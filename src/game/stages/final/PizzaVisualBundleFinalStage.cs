@@ -1,0 +1,31 @@
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
+namespace ZeltoSoft.RadarIzev.Configs;
+
+public sealed record FinalPizzaByType(PizzaShapeType PizzaShape, ITemplate<PizzaTapView> PizzaTemplate);
+
+/// <summary>Durations are seconds.</summary>
+public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaPrepareStages.FinalStage)
+{
+    public required ITemplate<FinalStageView> StageFinalView { get; init; }
+    public required ITemplate<BakeButtonCanvas> BakeButtonCanvas { get; init; }
+    public required ITemplate<DragUIItem>[] FinalDecorElements { get; init; }
+    public required ITemplate<DragUIItem>[] SecondDecorElements { get; init; }
+    public required ITemplate<Component>[] BiteTemplates { get; init; }
+    public required FinalPizzaByType[] PizzaViews { get; init; }
+
+    public required float PanelAppearDuration { get; init; }
+
+    /// <summary>The pizza's way to the centre, and back out of the oven.</summary>
+    public required float MoveDuration { get; init; }
+
+    public required float ShovelMoveDuration { get; init; }
+    public required float PizzaMoveToBakeDuration { get; init; }
+    public required float BackgroundMoveDuration { get; init; }
+
+    /// <summary>Of one line.</summary>
+    public required float CutDuration { get; init; }
+
+    /// <summary>The time for eating.</summary>
+    public float WaitTiShowEndGamePanelDelay { get; init; } = 6.5f;
+}

@@ -1,0 +1,67 @@
+using ZeltoSoft.RadarIzev.Configs;
+
+namespace ZeltoSoft.RadarIzev.Views.FinalStage;
+
+/// <summary>Moves the panels, the pizza and the shovel. Durations are seconds.</summary>
+public class FinalStageView(FinalStageParts parts) : Component
+{
+    /// <summary>The share of the way into the oven on which the shovel goes along.</summary>
+    private const float ShovelReach = 0.35f;
+
+    public event Action? Scrolling;
+
+    public IngredientMultitouchScrollRect ScrollRect => parts.Panel.ScrollRect;
+    public IngredientMultitouchScrollRect SecondScrollRect => parts.SecondPanel.ScrollRect;
+    public Transform PizzaTransform => parts.PizzaCarrier;
+    public FinalStageVisualizationView VisualizationView => parts.VisualizationView;
+    public PizzaTapView PizzaView { get; protected set; } = null!;
+
+    public void InstantiatePizzaByType(PizzaShapeType shape, PizzaVisualBundleFinalStage bundle) => PizzaView =
+        bundle.PizzaViews.First(entry => entry.PizzaShape == shape).PizzaTemplate.Instantiate(PizzaTransform.SceneObject);
+
+    public void SetIngredientsPositions(IReadOnlyList<DragUIItem> items) => parts.Panel.Fill(items);
+
+    public void SetSecondIngredients(IReadOnlyList<DragUIItem> items) => parts.SecondPanel.Fill(items);
+
+    public void OnScrolling() => Scrolling?.Invoke();
+
+    public Task ShowPanelAsync(CancellationToken token, float duration) =>
+        parts.Panel.ShowAsync(parts.ShowPanelPoint, duration, token);
+
+    public Task HidePanelAsync(CancellationToken token, float duration) =>
+        parts.Panel.HideAsync(parts.HidePanelPoint, duration, token);
+
+    public Task ShowSecondPanelAsync(CancellationToken token, float duration) =>
+        parts.SecondPanel.ShowAsync(parts.ShowPanelPoint, duration, token);
+
+    public Task HideSecondPanelAsync(CancellationToken token, float duration) =>
+        parts.SecondPanel.HideAsync(parts.HidePanelPoint, duration, token);
+
+    public Task MovePizzaToCenterAsync(CancellationToken token, float duration) =>
+        PizzaView.Transform.TweenPosition(Vector2.Zero, duration).Eased(Ease.InOutSine).WaitAsync(token);
+
+    public Task MoveShovelToPizzaAsync(CancellationToken token, float duration) =>
+        parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutCubic).WaitAsync(token);
+
+    public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
+        parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).Eased(Ease.InQuad).WaitAsync(token);
+
+    public Task MovePizzaInBakeAsync(CancellationToken token, float duration)
+    {
+        Shove(duration);
+        return CarryAsync(parts.BakePoint, duration, token);
+    }
+
+    public Task ReturnPizzaFromBakeAsync(CancellationToken token, float duration)
+    {
+        Shove(duration).Delayed(duration * (1 - 2 * ShovelReach));
+        return CarryAsync(Vector2.Zero, duration, token);
+    }
+
+    // Out and back at the pizza's own speed, so that the two travel as one on the stretch that they share.
+    private Tween Shove(float duration) => parts.ShovelCarrier
+        .TweenLocalPosition(parts.BakePoint * ShovelReach, duration * ShovelReach).Eased(Ease.Linear).Looped(2, yoyo: true);
+
+    private Task CarryAsync(Vector2 to, float duration, CancellationToken token) =>
+        PizzaTransform.TweenLocalPosition(to, duration).Eased(Ease.Linear).WaitAsync(token);
+}

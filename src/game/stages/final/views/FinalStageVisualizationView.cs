@@ -1,0 +1,25 @@
+namespace ZeltoSoft.RadarIzev.Views.FinalStage;
+
+/// <summary>The end canvas, whose way back to the menu waits in a corner while the child eats.</summary>
+public sealed class FinalStageVisualizationView : Component
+{
+    private const float JoinTime = 0.9f;
+
+    public required Canvas EndGameCanvas { get; init; }
+    public required Button BackButton { get; init; }
+
+    public void EnableCanvas(Camera camera)
+    {
+        EndGameCanvas.Camera = camera;
+        EndGameCanvas.SetActive(true);
+    }
+
+    /// <summary>The button flies to its place on the end panel, and is deaf to a finger that is still eating.</summary>
+    public void JoinEndPanel(Transform place)
+    {
+        BackButton.IsInteractable = false;
+        BackButton.Transform.TweenScale(Vector2.One, JoinTime);
+        BackButton.Transform.TweenPosition(place.Position, JoinTime).Eased(Ease.InOutQuad)
+            .OnComplete(() => BackButton.IsInteractable = true);
+    }
+}

@@ -1,0 +1,47 @@
+namespace ZeltoSoft.RadarIzev.Views.FinalStage;
+
+/// <summary>A topping: in the hand, on the pizza, or on its way out after a miss.</summary>
+public sealed class IngredientView : Component
+{
+    public const string LandState = "Land";
+    public const string VanishState = "Vanish";
+
+    private const float SlideTime = 0.2f;
+
+    private static readonly Color Toasted = Color.Hex(0xFFEBD2);
+
+    public required SpriteRenderer[] IngredientsSprites { get; init; }
+    public required Animator Animator { get; init; }
+
+    /// <summary>The cheese that wells up round it in the oven. It starts at no size; a cold dish has none.</summary>
+    public SpriteRenderer? Puddle { get; init; }
+
+    public void SetSpriteSortingOrder(int order) => Array.ForEach(IngredientsSprites, sprite => sprite.Order = order);
+
+    public void SetMaskable()
+    {
+        Array.ForEach(IngredientsSprites, sprite => sprite.MaskInteraction = MaskInteraction.VisibleOutside);
+        Puddle?.MaskInteraction = MaskInteraction.VisibleOutside;
+    }
+
+    public void Land(Vector2 localSpot)
+    {
+        Transform.TweenLocalPosition(localSpot, SlideTime);
+        Animator.Play(LandState);
+    }
+
+    /// <summary>Shrinks away, and is destroyed.</summary>
+    public void Vanish() => Animator.Play(VanishState);
+
+    public void Melt(float duration)
+    {
+        Puddle?.Transform.TweenScale(Vector2.One, duration);
+        Tween.Value(SceneObject, () => 0f, Toast, 1, duration);
+    }
+
+    private void Toast(float share)
+    {
+        foreach (var sprite in IngredientsSprites)
+            sprite.Color = Color.Lerp(Color.White, Toasted, share);
+    }
+}

@@ -1,0 +1,96 @@
+namespace ZeltoSoft.RadarIzev.Views.FinalStage;
+
+/// <summary>The dish of the final stage: raw, baked, cut and tapped.</summary>
+public sealed class PizzaTapView : Component, IPressTarget
+{
+    /// <summary>The share of the way from the centre to the edge that a topping's middle may take.</summary>
+    private const float ToppingReach = 0.8f;
+
+    /// <summary>World units.</summary>
+    private const float InwardStep = 0.05f;
+
+    /// <summary>With the index of the newest touch.</summary>
+    public event Action<int>? Tap;
+
+    /// <summary>Where it can be bitten.</summary>
+    public required Collider TapCollider { get; init; }
+
+    /// <summary>Where a topping can be dropped, which is well beyond the edge.</summary>
+    public required Collider PizzaCollider { get; init; }
+
+    /// <summary>The edge, in local units round the centre.</summary>
+    public required Vector2[] Outline { get; init; }
+
+    /// <summary>Hidden and clear at first.</summary>
+    public required SpriteRenderer BakedLook { get; init; }
+
+    /// <summary>What baking replaces; a cold dish has none.</summary>
+    public SceneObject? RawLook { get; init; }
+
+    public SceneObject? Board { get; init; }
+
+    /// <summary>Hidden at first: the cut lines, and whatever else only a finished dish shows.</summary>
+    public required SceneObject CutRoot { get; init; }
+
+    /// <summary>Empty at first.</summary>
+    public required UiImage[] CutLines { get; init; }
+
+    /// <summary>Travels with the tip of the line that is being cut.</summary>
+    public required SceneObject Cutter { get; init; }
+
+    /// <summary>The local spot where a topping dropped at a world point comes to lie: a near miss slides in.</summary>
+    public Vector2 SpotNear(Vector2 point)
+    {
+        var spot = Transform.ToLocal(point);
+        while (spot.Length() > InwardStep && !Polygons.Contains(Outline, spot / ToppingReach))
+            spot -= Vector2.Normalize(spot) * InwardStep;
+        return spot;
+    }
+
+    public void LeaveBoardOn(SceneObject table) => Board?.SetParent(table);
+
+    public void Brown(float duration)
+    {
+        BakedLook.SetActive(true);
+        BakedLook.TweenAlpha(1, duration).Eased(Ease.InOutSine);
+    }
+
+    public void BakePizza()
+    {
+        BakedLook.SetActive(true);
+        BakedLook.Alpha = 1;
+        RawLook?.SetActive(false);
+        CutRoot.SetActive(true);
+    }
+
+    public void EnableTapZone() => (TapCollider.IsEnabled, PizzaCollider.IsEnabled) = (true, false);
+
+    public void EnablePizzaCollider() => (TapCollider.IsEnabled, PizzaCollider.IsEnabled) = (false, true);
+
+    public void DisableTapZone() => TapCollider.IsEnabled = PizzaCollider.IsEnabled = false;
+
+    /// <param name="duration">Seconds for each line.</param>
+    public async Task ShowCutVisualizationAsync(CancellationToken token, float duration, Action? onShowCut = null)
+    {
+        Cutter.SetActive(true);
+        foreach (var line in CutLines)
+        {
+            onShowCut?.Invoke();
+            MoveCutterAlong(line);
+            await line.TweenFill(1, duration).Eased(Ease.InOutSine).OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
+        }
+
+        Cutter.SetActive(false);
+    }
+
+    public void HandlePointerDown(Pointer pointer) => Tap?.Invoke(Touches.Count - 1);
+
+    public void HandlePointerUp(Pointer pointer) { }
+
+    private void MoveCutterAlong(UiImage line)
+    {
+        var rect = line.SceneObject.Rect;
+        Cutter.Transform.Position = rect.ToWorld(rect.Area.At(new Vector2(0.5f, line.FillAmount)));
+        Cutter.Transform.Angle = rect.Angle;
+    }
+}
