@@ -19,7 +19,7 @@ public sealed class Catalogue
             DragSpeed = 22,
             DragScale = 1.12f,
             DragSortingLayer = Orders.Dragged,
-            RollMultiplier = 0.04f,
+            RollMultiplier = 0.026f,
         };
     }
 
@@ -34,7 +34,8 @@ public sealed class Catalogue
 
     private static IEnumerable<StagePlan> Plan(GameLook look)
     {
-        // mixing, dough
+        yield return MixingLayout.Plan(look);
+        yield return look.Type == PizzaType.Arctic ? WaffleLayout.Plan(look) : RollingLayout.Plan(look);
 
         yield return CuttingBoard.Plan(look);
 

@@ -8,7 +8,11 @@ public sealed record MixingLook(MixingTool Tool, DoughIngredient[] Ingredients)
 }
 
 /// <param name="Color">Of the stream, puff or grains that leave it.</param>
-public sealed record DoughIngredient(string Id, Pour Pour, Color Color);
+public sealed record DoughIngredient(string Id, Pour Pour, Color Color)
+{
+    /// <summary>Pixels right of and above its base, where its spout is not in the middle of its top.</summary>
+    public Vector2? Lip { get; init; }
+}
 
 public enum MixingTool
 {

@@ -26,7 +26,8 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
     private static StagePlayer[] Players(TestApp app, Route route) =>
     [
-        // mixing, dough
+        new MixingPlayer(app, route),
+        new DoughPlayer(app, route),
 
         new CutPlayer(app, route),
 

@@ -10,7 +10,7 @@ public static class Animals
         Mixing = new(MixingTool.Spoon,
         [
             new("flour", Pour.Puff, Color.Hex(0xFFF6E4)),
-            new("milk", Pour.Stream, Color.Hex(0xFBFDFF)),
+            new("milk", Pour.Stream, Color.Hex(0xFBFDFF)) { Lip = new(-112, 298) },
             new("egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("hazelnuts", Pour.Tumble, Color.Hex(0xCF8340)),
             new("wild-honey", Pour.Drizzle, Color.Hex(0xFFBE2A)),

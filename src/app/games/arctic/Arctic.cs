@@ -27,7 +27,7 @@ public static class Arctic
         Mixing = new(MixingTool.Mixer,
         [
             new("flour", Pour.Puff, Color.Hex(0xFFF6E4)),
-            new("penguin-milk", Pour.Stream, Color.Hex(0xFBFDFF)),
+            new("penguin-milk", Pour.Stream, Color.Hex(0xFBFDFF)) { Lip = new(-95, 325) },
             new("egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("sugar-cubes", Pour.Tumble, Color.White),
         ])

@@ -28,7 +28,7 @@ public static class Classic
         Mixing = new(MixingTool.Spoon,
         [
             new("flour", Pour.Puff, Color.Hex(0xFFF6E4)),
-            new("milk", Pour.Stream, Color.Hex(0xFBFDFF)),
+            new("milk", Pour.Stream, Color.Hex(0xFBFDFF)) { Lip = new(-112, 298) },
             new("egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("salt", Pour.Shake, Color.White),
             new("oil", Pour.Drizzle, Color.Hex(0xFFD52E)),

@@ -40,7 +40,7 @@ public static class Halloween
             new("ghost-milk", Pour.Stream, Color.Hex(0xFBFDFF)),
             new("spotted-egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("treat-pail", Pour.Tumble, Color.Hex(0xFF922B)),
-            new("green-potion", Pour.Sparkle, Color.Hex(0x8EDB4E)),
+            new("green-potion", Pour.Sparkle, Color.Hex(0x8EDB4E)) { Lip = new(-20, 335) },
         ]),
         Dishes = [new(PizzaShapeType.Pumpkin, "pumpkin", Recipe) { Face = Face }],
     };

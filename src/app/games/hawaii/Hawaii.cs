@@ -29,7 +29,7 @@ public static class Hawaii
         Mixing = new(MixingTool.Spoon,
         [
             new("flour", Pour.Puff, Color.Hex(0xFFF6E4)),
-            new("pineapple-juice", Pour.Stream, Color.Hex(0xFFDC48)),
+            new("pineapple-juice", Pour.Stream, Color.Hex(0xFFDC48)) { Lip = new(-70, 308) },
             new("coconut", Pour.Crack, Color.Hex(0xFBFDFF)),
             new("cane-sugar", Pour.Shake, Color.Hex(0xF5B45E)),
             new("palm-syrup", Pour.Drizzle, Color.Hex(0xE0922C)),

@@ -30,7 +30,7 @@ public static class Robot
             new("robot-milk", Pour.Stream, Color.Hex(0xFBFDFF)),
             new("tin-egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("cog-cereal", Pour.Tumble, Color.Hex(0xCF8340)),
-            new("oil-can", Pour.Drizzle, Color.Hex(0xFFD52E)),
+            new("oil-can", Pour.Drizzle, Color.Hex(0xFFD52E)) { Lip = new(-30, 362) },
         ]),
         Dishes =
         [

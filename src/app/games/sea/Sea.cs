@@ -29,7 +29,7 @@ public static class Sea
         Mixing = new(MixingTool.Whisk,
         [
             new("flour", Pour.Puff, Color.Hex(0xFFF6E4)),
-            new("bubble-water", Pour.Stream, Color.Hex(0xC4EEFC)),
+            new("bubble-water", Pour.Stream, Color.Hex(0xC4EEFC)) { Lip = new(-65, 335) },
             new("egg", Pour.Crack, Color.Hex(0xFFD52E)),
             new("sea-salt", Pour.Shake, Color.White),
             new("kelp-flakes", Pour.Tumble, Color.Hex(0x35B078)),

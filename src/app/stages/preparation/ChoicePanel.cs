@@ -1,0 +1,44 @@
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace LittlePizzeria.App;
+
+/// <summary>The panel on which a shape, an animal or a flavour is chosen.</summary>
+internal static class ChoicePanel
+{
+    /// <summary>Pixels from one button's middle to the next.</summary>
+    private const float Spacing = 390;
+
+    private const float BeckonTime = 2.4f, HopTime = 0.4f;
+
+    /// <param name="y">Pixels above the middle of the screen.</param>
+    public static PizzaSelectionPanelView Build(SceneObject parent, Picture[] choices, float y = 0, float scale = 1)
+    {
+        var canvas = parent.Canvas("choice", SortingLayer.Default, Orders.Dragged);
+        var panel = canvas.UiChild("panel", at: new Vector2(0, y)).Scaled(scale);
+        panel.Image(Art.Ui("choice-panel"));
+        return canvas.Add(new PizzaSelectionPanelView
+        {
+            Root = panel,
+            Fade = canvas.Add(new FadeGroup { Alpha = 0 }),
+            FadeDuration = 0.45f,
+            CircleButton = Choice(panel, choices, 0),
+            SquareButton = Choice(panel, choices, 1),
+            FlowerButton = Choice(panel, choices, 2),
+        });
+    }
+
+    // The pictures hop in turn, asking to be tapped.
+    private static Button Choice(SceneObject panel, Picture[] choices, int place)
+    {
+        var button = panel.PictureButton(Art.Ui("choice-button"), new Vector2((place - 1) * Spacing, 0));
+        var holder = button.Face!.SceneObject.UiChild("holder");
+        holder.Transform.LocalPosition = Vector2.Zero;
+        holder.Image(choices[place]);
+
+        var turn = 1 + place * HopTime;
+        holder.Add(new Animator(new AnimationClip("Beckon", BeckonTime) { Loops = true }
+            .Scale(holder, (turn, 1), (turn + HopTime / 2, 1.1f), (turn + HopTime, 1))
+            .Angle(holder, (turn, 0), (turn + HopTime / 3, 6), (turn + HopTime * 2 / 3, -5), (turn + HopTime, 0))));
+        return button;
+    }
+}

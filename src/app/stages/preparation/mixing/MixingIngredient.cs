@@ -1,0 +1,79 @@
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace LittlePizzeria.App;
+
+/// <summary>One ingredient's templates: the thing on the counter, and its white shape above the bowl.</summary>
+/// <param name="place">Where its base stands.</param>
+/// <param name="turn">The ingredients arrive, and later fidget, one after another.</param>
+internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 place, int turn)
+{
+    private const float FidgetTime = 4.5f;
+
+    /// <summary>The sky above the bowl, and the bowl's own opening: a small child drops things straight into it.</summary>
+    private static readonly Rect[] DropZone =
+        [new(new(-3.6f, 0), new(4.6f, 5.4f)), new(new(-3.4f, -2.2f), new(2.5f, 0))];
+
+    public bool IsHidden { get; init; }
+    public Vector2 Home => place + Picture.WorldBounds.Center;
+    public Vector2 Target => Pose.Place;
+
+    public ITemplate<PreparingStageIngredientView> View => Template.Of(look.Id, Build);
+
+    public ITemplate<PreparingStageShadowView> Shadow => Template.Of($"{look.Id} shadow", root =>
+    {
+        var tilted = root.Child("tilted").Turned(Pose.Tilt);
+        Targets.Silhouette(tilted, Picture, MixingOrders.Silhouette, -Picture.WorldBounds.Center);
+        foreach (var zone in DropZone)
+            root.Add(new BoxCollider(Rect.Around(zone.Center - Target, zone.Size)));
+        return root.Add(new PreparingStageShadowView { Id = look.Id });
+    });
+
+    private Picture Picture => art[$"mix/{look.Id}"];
+    private PouringPose Pose => PouringPose.Of(look, Picture);
+
+    private PreparingStageIngredientView Build(SceneObject root)
+    {
+        var area = Picture.WorldBounds;
+        var body = root.Child("body");
+        var wrist = body.Child("wrist", Pose.Mouth);
+        var foot = wrist.Child("foot", -area.Center - Pose.Mouth);
+        foot.Sprite(Picture, MixingOrders.Ingredient);
+
+        // What stands lower on the counter is nearer.
+        root.Transform.LocalDepth = place.Y;
+        root.Add(Targets.Touchable(Rect.Around(Vector2.Zero, area.Size)));
+        root.Add(new GroundShadow(GroundShadow.Patch(root, area.Width * 1.25f), foot.Transform, place.Y));
+        root.SetActive(!IsHidden);
+
+        var handler = body.Add(new IngredientActivateEventHandler());
+        var pouring = new PouringClip(art, look, Pose, body, wrist, foot).Build(handler.ActivateIngredient);
+        var aiming = new AnimationClip("Aim", DraggableView.MoveTime)
+            .Scale(foot, (0, 1))
+            .Y(body, (0, 0))
+            .Angle(body, (0, 0), (0.15f, -12), (DraggableView.MoveTime, Pose.Tilt));
+        return root.Add(new PreparingStageIngredientView
+        {
+            Id = look.Id,
+            InitPositionYOffset = look.Pour == Pour.Puff ? 1 : 0,
+            IngredientActivateEventHandler = handler,
+            AnimationClip = pouring,
+            Animator = body.Add(new Animator(Arrive(body, foot))
+                .WithTrigger(PreparingStageIngredientView.AimTrigger, aiming)
+                .WithTrigger(PreparingStageIngredientView.PlayTrigger, pouring)),
+        });
+    }
+
+    private AnimationClip Arrive(SceneObject body, SceneObject foot)
+    {
+        var landing = 0.45f + 0.1f * turn;
+        return Squash(new AnimationClip("Arrive", landing + 0.45f) { Next = Fidget(foot) }, foot, landing, 0.2f)
+            .Y(body, (landing - 0.45f, 10), (landing, 0, Ease.InQuad));
+    }
+
+    private AnimationClip Fidget(SceneObject foot) =>
+        Squash(new AnimationClip("Fidget", FidgetTime) { Loops = true }, foot, 1 + 0.7f * turn, 0.05f);
+
+    private static AnimationClip Squash(AnimationClip clip, SceneObject foot, float at, float depth) => clip.Value(
+        amount => foot.Scaled(1 + amount, 1 - amount),
+        (at, 0), (at + 0.1f, depth, Ease.OutQuad), (at + 0.28f, -depth / 2), (at + 0.45f, 0));
+}

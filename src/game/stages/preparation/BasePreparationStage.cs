@@ -1,0 +1,95 @@
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace ZeltoSoft.RadarIzev.Controllers;
+
+/// <summary>The child chooses a shape, and rolls the dough out into it.</summary>
+public class BasePreparationStage()
+    : DoughStage<PizzaVisualBundleBasePreparationStage>(PizzaPrepareStages.BasePreparationStage)
+{
+    private BasePreparationStageView _view = null!;
+    private PizzaShapeView? _dough;
+    private float _rollValue;
+    private int _rollStage;
+
+    private RollingPinView Pin => _view.RollingPinView;
+
+    protected override Task OnInitializationAsync(CancellationToken token)
+    {
+        ShowButtons();
+        Background.EnableTopDownBackground();
+        SetTheTable();
+        return Task.CompletedTask;
+    }
+
+    protected override async Task OnCompleteAsync(CancellationToken token)
+    {
+        BeginLeaving();
+        _dough?.ShowRollStageByIndex(_dough.RollStagesCount - 1);
+        _dough?.HideSync(token).Forget();
+        Pin.CanBeDragged = false;
+        await Pin.HideAsync(token);
+        _view.SetActive(false);
+    }
+
+    protected virtual void SetTheTable()
+    {
+        (_dough, _rollValue, _rollStage) = (null, 0, 0);
+        _view = CreateView(Bundle.BasePreparationStageView!);
+        Pin.DragStateDeterminator.DragStateChanged += isMoving => SetLoop(Sounds.Roll, isMoving);
+        Pin.OnDrag += HandleRollingPinDrag;
+        Pin.EndDrag += HandleRollingPinEndDrag;
+        PickShape();
+    }
+
+    protected virtual void PickShape() =>
+        OfferChoice(_view.ShapeSelectionPanel!, place => HandleShapeButtonClicked((PizzaShapeType)place));
+
+    protected virtual void CheckIfCanCompleteTheStage()
+    {
+        if (_rollStage == _dough!.RollStagesCount - 1)
+            ReportCompleted();
+    }
+
+    protected async Task LayOutDoughAsync(PizzaShapeType shape)
+    {
+        HomeButton.Button.IsInteractable = true;
+        _dough = CreateView(Bundle.PizzaShapeViews.First(each => each.Prototype.PizzaShapeType == shape), _view.SceneObject);
+        (GameModel.CurrentShapeType, GameModel.AdditionalTypeData) = (shape, _dough.AdditionalTypeData);
+        SoundService.Play(Sounds.DoughFalling);
+        await _dough.PlayAppearAnimationAsync(Token);
+        await Pin.ShowAsync(Token);
+
+        Pin.SetActiveCollider(true);
+        Pin.AddHintActions();
+        SkipButton.Value.IsInteractable = true;
+    }
+
+    private async Task HandleShapeButtonClicked(PizzaShapeType shape)
+    {
+        Cheer();
+        await _view.ShapeSelectionPanel!.HideAsync(Token);
+        await LayOutDoughAsync(shape);
+    }
+
+    private void HandleRollingPinDrag(Pointer pointer)
+    {
+        if (!_dough!.BordersCollider.Contains(Pin.Transform.Position))
+            return;
+
+        _rollValue += VisualConfig.RollMultiplier * Math.Abs(pointer.Delta.Y) / Screen.PixelsPerUnit;
+        var reached = Progress.ToIndex(_rollValue, _dough.RollStagesCount);
+        if (reached == _rollStage)
+            return;
+
+        _dough.ShowRollStageByIndex(_rollStage = reached);
+        Cheer();
+    }
+
+    private void HandleRollingPinEndDrag()
+    {
+        SoundService.Stop(Sounds.Roll);
+        CheckIfCanCompleteTheStage();
+    }
+
+    private void Cheer() => PlaySoundOfAction(Sounds.BasePreparingAnyAction, Sounds.BasePreparingAnyActionRobot);
+}

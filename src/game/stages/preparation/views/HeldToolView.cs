@@ -1,0 +1,89 @@
+namespace ZeltoSoft.RadarIzev.Views.Preparation;
+
+/// <summary>
+/// A tool that handles its own drag. The earliest finger still on it drives it, and it counts as one drag until the
+/// last finger has lifted.
+/// </summary>
+public abstract class HeldToolView : Component, IPressTarget, IDragTarget
+{
+    /// <summary>World units by which a tool must lag behind the finger to count as moving.</summary>
+    protected const float ClampDelta = 0.01f;
+
+    private readonly List<Pointer> _touches = [];
+
+    public event Action? BeginDrag;
+    public event Action<Pointer>? OnDrag;
+    public event Action? EndDrag;
+
+    /// <summary>Drags count only while it is enabled.</summary>
+    public required Collider Collider2D { get; init; }
+
+    public DragStateDeterminator DragStateDeterminator { get; } = new();
+
+    [Inject] protected MainCameraView MainCamera { get; private set; } = null!;
+    [Inject] protected PizzaVisualConfig VisualConfig { get; private set; } = null!;
+    [Inject] protected PizzaHintServiceProxy Hints { get; private set; } = null!;
+
+    protected Pointer? Driver { get; private set; }
+
+    public void SetActiveCollider(bool state) => Collider2D.IsEnabled = state;
+
+    /// <summary>Takes the tool out of the child's hand, until its collider is switched on again.</summary>
+    public void StopDrag()
+    {
+        SetActiveCollider(false);
+        LetGo();
+        DragStateDeterminator.Update(false);
+    }
+
+    public void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
+
+    // Not left to the end of a drag: the last finger to lift may be one that never moved.
+    public void HandlePointerUp(Pointer pointer)
+    {
+        _touches.Remove(pointer);
+        if (_touches.Count == 0)
+            LetGo();
+    }
+
+    public void HandleDrag(Pointer pointer)
+    {
+        if (!Collider2D.IsEnabled || pointer != _touches[0])
+            return;
+
+        var isNew = Driver == null;
+        Driver = pointer;
+        if (isNew)
+        {
+            Hints.ItemDragStart();
+            OnGrabbed(pointer);
+            BeginDrag?.Invoke();
+        }
+
+        OnMoved(pointer);
+        OnDrag?.Invoke(pointer);
+    }
+
+    void IDragTarget.HandleBeginDrag(Pointer pointer) { }
+
+    void IDragTarget.HandleEndDrag(Pointer pointer) { }
+
+    protected override void OnCreate() => SetActiveCollider(false);
+
+    protected virtual void OnGrabbed(Pointer pointer) { }
+
+    protected virtual void OnMoved(Pointer pointer) { }
+
+    protected virtual void OnLetGo() { }
+
+    private void LetGo()
+    {
+        if (Driver == null)
+            return;
+
+        Driver = null;
+        Hints.ItemDragComplete();
+        OnLetGo();
+        EndDrag?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+namespace ZeltoSoft.RadarIzev.Views.Preparation;
+
+/// <summary>Three picture buttons, for a shape, an animal or a flavour.</summary>
+public sealed class PizzaSelectionPanelView : Component
+{
+    private Vector2 _initScale;
+    private Tween? _showing;
+
+    public required SceneObject Root { get; init; }
+    public required FadeGroup Fade { get; init; }
+    public required Button CircleButton { get; init; }
+    public required Button SquareButton { get; init; }
+    public required Button FlowerButton { get; init; }
+    public float HideScaleDuration { get; init; } = 0.25f;
+    public float ShowScaleDuration { get; init; } = 0.5f;
+    public float FadeDuration { get; init; } = 0.3f;
+
+    /// <summary>From left to right.</summary>
+    public Button[] Buttons => [CircleButton, SquareButton, FlowerButton];
+
+    public Task ShowAsync(CancellationToken token)
+    {
+        Fade.BlocksPointers = true;
+        Root.Scaled(0).SetActive(true);
+        _showing = new Sequence(SceneObject)
+            .Append(Fade.TweenAlpha(1, FadeDuration))
+            .Append(Root.Transform.TweenScale(_initScale, ShowScaleDuration).Eased(Ease.OutBack));
+        return _showing.AwaitForCompleteWithKilling(token);
+    }
+
+    public async Task HideAsync(CancellationToken token)
+    {
+        // A quick child chooses while the panel is still growing.
+        _showing?.Kill();
+        await new Sequence(SceneObject)
+            .Append(Root.Transform.TweenScale(Vector2.Zero, 2 * HideScaleDuration).Eased(Ease.InBack))
+            .Join(Fade.TweenAlpha(0, FadeDuration).Eased(Ease.InQuad))
+            .AwaitForCompleteWithKilling(token);
+        Root.SetActive(false);
+        Fade.BlocksPointers = false;
+    }
+
+    protected override void OnCreate()
+    {
+        _initScale = Root.Transform.LocalScale;
+        Root.SetActive(false);
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) =>
+        Array.ForEach(Buttons, button => button.IsEnabled = hasFocus);
+}

@@ -1,0 +1,30 @@
+namespace ZeltoSoft.RadarIzev.Views.Preparation;
+
+/// <summary>Something on the counter that goes into the dough. It counts as poured once it is hidden.</summary>
+public sealed class PreparingStageIngredientView : DraggableView
+{
+    public const string AimTrigger = "Aim";
+    public const string PlayTrigger = "Play";
+
+    /// <summary>Pairs it with its shadow, its picture in the bowl, its hint and its sound.</summary>
+    public required string Id { get; init; }
+
+    public required Animator Animator { get; init; }
+    public required AnimationClip AnimationClip { get; init; }
+    public required IngredientActivateEventHandler IngredientActivateEventHandler { get; init; }
+
+    /// <summary>After a miss it comes down on its place from this height; at 0 it goes straight back.</summary>
+    public float InitPositionYOffset { get; set; }
+
+    /// <summary>Leans into the pose of its shadow.</summary>
+    public void Aim() => Animator.SetTrigger(AimTrigger);
+
+    /// <param name="ingredientActivateAction">Runs at the moment when it reaches the bowl.</param>
+    public async Task PlayAnimationAsync(CancellationToken token, Action ingredientActivateAction)
+    {
+        IngredientActivateEventHandler.SetAction(ingredientActivateAction);
+        Animator.SetTrigger(PlayTrigger);
+        await Wait.Seconds(AnimationClip.Length, token);
+        SetActive(false);
+    }
+}

@@ -1,0 +1,28 @@
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace LittlePizzeria.Playtest;
+
+public sealed class DoughPlayer(TestApp app, Route route) : PreparationPlayer(app, route)
+{
+    private static readonly Vector2 Sweep = new(0, 2.5f);
+
+    public override Move? Next()
+    {
+        if (App.Find<BasePreparationStageView>() is not { RollingPinView: var pin } view)
+            return App.Find<WaffleStagePizzaView>() is { } waffle ? Spoon(waffle) : null;
+
+        return Choose("dough", view.ShapeSelectionPanel) ?? Rub("dough: roll", pin, pin.Transform.Position, Sweep, -Sweep);
+    }
+
+    private Move? Spoon(WaffleStagePizzaView view)
+    {
+        var (spoon, iron) = (view.WaffleIronSpoonView, view.WaffleIronView);
+        var grip = spoon.Transform.Position;
+        if (iron.IsFull || !CanTake(spoon, grip))
+            return null;
+
+        return spoon.IsSpoonFilled
+            ? new Move("dough: fill the iron", () => App.Stroke([grip, iron.Transform.Position]))
+            : new Move("dough: dip", () => App.Stroke([grip, view.DoughPlateView.Transform.Position]));
+    }
+}

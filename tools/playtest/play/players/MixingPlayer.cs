@@ -1,0 +1,31 @@
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace LittlePizzeria.Playtest;
+
+public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(app, route)
+{
+    private static readonly Vector2 Sweep = new(2, 0);
+
+    public override Move? Next() => App.Find<PreparingStageView>() is { } view
+        ? Choose("mix", App.Find<PreparingStageSelectionView>()?.IngredientSelectionPanel) ?? Pour(view) ?? Stir(view)
+        : null;
+
+    private Move? Pour(PreparingStageView view)
+    {
+        var ingredient = App.All<PreparingStageIngredientView>()
+            .Find(each => each.CanBeDragged && App.Reaches(each.SceneObject, each.Transform.Position));
+        if (ingredient == null)
+            return null;
+
+        var shadow = view.SceneObject.FindAll<PreparingStageShadowView>().First(each => each.Id == ingredient.Id);
+        return new Move($"mix: pour {ingredient.Id}", () => App.Stroke([ingredient.Transform.Position, shadow.Transform.Position]));
+    }
+
+    private Move? Stir(PreparingStageView view)
+    {
+        var stirrer = view.PreparingStageStirrerView;
+        var grip = stirrer.HintPoint.Position;
+        var middle = grip with { X = view.BowlView.Transform.Position.X };
+        return Rub("mix: stir", stirrer, grip, middle - Sweep, middle + Sweep);
+    }
+}
