@@ -14,7 +14,6 @@ public class DraggableView : Component, IPressTarget, IDragTarget
 
     private Pointer? _touch;
     private Pointer? _draggedBy;
-    private Collider _collider = null!;
     private SortingGroup? _sortingGroup;
     private List<Renderer> _renderers = [];
     private int _initSorting;
@@ -37,7 +36,7 @@ public class DraggableView : Component, IPressTarget, IDragTarget
     /// <summary>The controller has taken this drag. It stays set to the end of the frame of the release.</summary>
     public bool InDrag { get; internal set; }
 
-    public void SetActiveCollider(bool state) => _collider.IsEnabled = state;
+    public void SetActiveCollider(bool state) => SceneObject.Get<Collider>().IsEnabled = state;
 
     public void SetInitPosition(Vector2 position) => _initPosition = position;
 
@@ -107,7 +106,6 @@ public class DraggableView : Component, IPressTarget, IDragTarget
 
     protected override void OnCreate()
     {
-        _collider = SceneObject.Get<Collider>();
         _sortingGroup = SceneObject.TryGet<SortingGroup>();
         _renderers = SceneObject.FindAll<Renderer>();
         _initSorting = _sortingGroup?.Order ?? 0;
