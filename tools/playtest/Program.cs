@@ -7,6 +7,7 @@ internal static class Program
     private static readonly (string Name, string Options, Func<Arguments, int> Run)[] Commands =
     [
         ("play", PlayCommand.Options, PlayCommand.Run),
+        ("monkey", MonkeyCommand.Options, MonkeyCommand.Run),
         ("backend", "", _ => BackendCommand.Run()),
     ];
 

@@ -7,7 +7,7 @@ namespace ZeltoSoft.RadarIzev;
 public abstract class StageBase
 {
     /// <summary>From the stage's initialization until the next game that lists it begins.</summary>
-    protected bool IsInitialized { get; private set; }
+    public bool IsInitialized { get; private set; }
 
     [Inject]
     protected RadarIzevModel GameModel { get; private set; } = null!;
