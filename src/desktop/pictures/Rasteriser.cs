@@ -6,6 +6,8 @@ namespace LittlePizzeria.Desktop;
 /// <summary>Turns pictures into premultiplied RGBA pixels, on any thread.</summary>
 internal static class Rasteriser
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     /// <param name="scale">Pixels to the logical pixel.</param>
     public static SKBitmap Draw(Picture picture, float scale)
     {
@@ -21,6 +23,9 @@ internal static class Rasteriser
     public static SKBitmap NewBitmap(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    private static SKImage Decode(BitmapPicture bitmap) =>
+        SKImage.FromEncodedData(bitmap.Encoded) ?? throw new InvalidDataException("It is damaged.");
+
     private static void Paint(Picture picture, SKCanvas canvas)
     {
         switch (picture)
@@ -28,6 +33,10 @@ internal static class Rasteriser
             case SvgPicture art:
                 using (var svg = new SKSvg())
                     canvas.DrawPicture(svg.Load(art.Path) ?? throw new InvalidDataException("It holds no drawing."));
+                break;
+            case BitmapPicture bitmap:
+                using (var image = Decode(bitmap))
+                    canvas.DrawImage(image, SKRect.Create(bitmap.Bounds.Width, bitmap.Bounds.Height), Smooth);
                 break;
             case SilhouettePicture silhouette:
                 Paint(silhouette.Source, canvas);

@@ -23,8 +23,14 @@ public class ScrollView : Component, IDragTarget, ILateTickable
     /// <summary>The content has moved.</summary>
     public event Action? Scrolled;
 
+    public event Action<Pointer>? DragBegan;
+    public event Action<Pointer>? DragEnded;
+
     public required UiRect Content { get; init; }
     public required Axis Axis { get; init; }
+
+    /// <summary>The content has no ends to stop at.</summary>
+    public bool IsEndless { get; set; }
 
     /// <summary>Pixels a second along the axis.</summary>
     public float Velocity { get; protected set; }
@@ -43,6 +49,9 @@ public class ScrollView : Component, IDragTarget, ILateTickable
     {
         get
         {
+            if (IsEndless)
+                return (float.MinValue, float.MaxValue);
+
             var (view, content) = (SceneObject.Rect.Area, Content.Area.Transformed(Content.LocalMatrix));
             var (min, max) = (Offset + (view.Max - content.Max)[(int)Axis], Offset + (view.Min - content.Min)[(int)Axis]);
 
@@ -57,6 +66,7 @@ public class ScrollView : Component, IDragTarget, ILateTickable
     {
         _pointer = pointer;
         BeginScroll(pointer.Position);
+        DragBegan?.Invoke(pointer);
     }
 
     public virtual void HandleDrag(Pointer pointer)
@@ -67,8 +77,11 @@ public class ScrollView : Component, IDragTarget, ILateTickable
 
     public virtual void HandleEndDrag(Pointer pointer)
     {
-        if (pointer == _pointer)
-            EndScroll();
+        if (pointer != _pointer)
+            return;
+
+        EndScroll();
+        DragEnded?.Invoke(pointer);
     }
 
     public virtual void LateTick()
