@@ -1,0 +1,8 @@
+namespace ZeltoCore.Scroll;
+
+public enum ScrollType
+{
+    Horizontal,
+    Vertical,
+    Rounded,
+}
