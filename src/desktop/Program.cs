@@ -39,6 +39,7 @@ internal static class Program
             TemporaryFolder = Path.Combine(options.DataFolder, "temporary"),
             Log = ConsoleLog.Write,
             Device = window.Device,
+            Android = new DesktopAndroid(),
             Font = new InterFont(),
             Audio = speakers,
             Pictures = window.Pictures,

@@ -43,6 +43,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_ShowMessageBox")]
+    public static partial int ShowMessageBox(void* box, out int pressedId);
+
     [LibraryImport(Library, EntryPoint = "SDL_IsScreenSaverEnabled")]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool IsScreenSaverEnabled();
