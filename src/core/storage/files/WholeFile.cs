@@ -1,6 +1,6 @@
 namespace ZeltoSoft.Storage;
 
-internal static class WholeFile
+public static class WholeFile
 {
     /// <summary>Replaces the file, or logs why not and leaves it as it was.</summary>
     public static bool TryWrite(string path, byte[] bytes)
