@@ -41,7 +41,8 @@ public sealed class Catalogue
 
         yield return SauceLayout.Plan(look);
 
-        // face
+        if (look.Dishes[0].Face.Length > 0)
+            yield return FaceLayout.Plan(look);
 
         if (look.Type != PizzaType.Arctic)
             yield return FinalLayout.Plan(look);

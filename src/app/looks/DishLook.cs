@@ -16,6 +16,11 @@ public sealed record Recipe(CuttingLook Cutting, SauceLook Sauce, string[] First
 /// <param name="Y">Pixels below the dish's centre, as the art counts.</param>
 public sealed record FacePart(string Id, string Picture, float X, float Y)
 {
+    /// <summary>Twins are named "left-" and "right-", and then their kind.</summary>
+    public string Kind => Id.Replace("left-", "").Replace("right-", "");
+
+    public bool HasTwin => Kind != Id;
+
     /// <summary>From the dish's centre, in world units.</summary>
     public Vector2 Position => new Vector2(X, -Y) / Screen.PixelsPerUnit;
 }

@@ -30,6 +30,7 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
         new DoughPlayer(app, route),
 
         new CutPlayer(app, route),
+        new FacePlayer(app, route),
 
         new SaucePlayer(app, route),
 

@@ -7,7 +7,7 @@ internal static class Cuttable
 {
     private const float WaitingScale = 0.54f;
     private const float LandingTime = 0.4f;
-    private static readonly (float Narrow, float Wide) LineWidths = (1, 6.5f);
+    private static readonly (float Narrow, float Wide) LineWidths = (1, 7.5f);
 
     public static ITemplate<CutIngredientView> Of(Art art, CutIngredient look) => Template.Of(look.Id, root =>
     {

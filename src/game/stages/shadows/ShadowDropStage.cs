@@ -26,7 +26,7 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         {
             ingredient.OnBeginDrag += (_, _) => HandleIngredientBeginDrag(ingredient);
             ingredient.OnEndDrag += (pointer, _) => HandleIngredientEndDrag(pointer, ingredient);
-            Hints.AddDragHintAction(ingredient.Id, ingredient.Transform, ShadowOf(ingredient).Transform);
+            AddHint(ingredient);
         }
 
         Unlock();
@@ -34,7 +34,17 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
 
     protected void HideIngredients() => Array.ForEach(Ingredients, ingredient => ingredient.SetActive(false));
 
+    protected ShadowView ShadowOf(TIngredient ingredient) => Shadows.First(shadow => shadow.Id == ingredient.Id);
+
+    protected void AddHint(TIngredient ingredient) =>
+        Hints.AddDragHintAction(ingredient.Id, ingredient.Transform, ShadowOf(ingredient).Transform);
+
+    /// <summary>The shadows that show while an ingredient is held. It may be dropped on any of them.</summary>
+    protected virtual IEnumerable<ShadowView> ShadowsFor(TIngredient ingredient) => [ShadowOf(ingredient)];
+
     protected virtual void OnPickedUp(TIngredient ingredient) { }
+
+    protected virtual void OnDroppedOn(ShadowView shadow, TIngredient ingredient) { }
 
     /// <summary>It was dropped beside its shadow, and has flown back.</summary>
     protected virtual void OnReturned(TIngredient ingredient) { }
@@ -44,8 +54,6 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
 
     protected abstract void OnAllIngredientsSettled();
 
-    private ShadowView ShadowOf(TIngredient ingredient) => Shadows.First(shadow => shadow.Id == ingredient.Id);
-
     private void HandleIngredientBeginDrag(TIngredient ingredient)
     {
         if (!ingredient.InDrag)
@@ -54,7 +62,8 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         SetButtonsInteractable(false);
         SetIngredientsInteractable(false);
         Hints.ItemDragStart();
-        ShadowOf(ingredient).SetActive(true);
+        foreach (var shadow in ShadowsFor(ingredient))
+            shadow.SetActive(true);
         ingredient.CanBeDragged = true;
         ingredient.SetSorting(VisualConfig.DragSortingLayer);
         ingredient.SetScale(VisualConfig.DragScale);
@@ -66,17 +75,17 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         if (!ingredient.InDrag)
             return;
 
-        var shadow = ShadowOf(ingredient);
-        var isOnShadow = Physics.At<ShadowView>(MainCamera.ToWorld(pointer)).Contains(shadow);
+        var shadow = Physics.At<ShadowView>(MainCamera.ToWorld(pointer)).FirstOrDefault();
         Hints.ItemDragComplete();
-        shadow.SetActive(false);
+        Array.ForEach(Shadows, each => each.SetActive(false));
         ingredient.CanBeDragged = false;
         ingredient.ResetScale();
-        (isOnShadow ? HandleObjectDraggedOnShadowAsync(ingredient, shadow, Token) : ReturnAsync(ingredient, Token)).Forget();
+        (shadow != null ? HandleObjectDraggedOnShadowAsync(ingredient, shadow, Token) : ReturnAsync(ingredient, Token)).Forget();
     }
 
     private async Task HandleObjectDraggedOnShadowAsync(TIngredient ingredient, ShadowView shadow, CancellationToken token)
     {
+        OnDroppedOn(shadow, ingredient);
         Hints.RemoveHintAction(ingredient.Id);
         Hints.OnRightAction();
 

@@ -1,0 +1,65 @@
+using ZeltoSoft.RadarIzev.Views.MuzzleStage;
+using ZeltoSoft.RadarIzev.Views.SauceStage;
+
+namespace LittlePizzeria.App;
+
+/// <summary>The three forms of a part of the face: loose, as a shadow, and placed on the dish.</summary>
+internal static class FaceParts
+{
+    private const int ShadowOrder = Orders.Face + 2, SparkleOrder = 36, LooseOrder = 45;
+
+    /// <summary>World units by which a drop zone reaches beyond its silhouette.</summary>
+    private const float Leeway = 1;
+
+    private static readonly Color Shade = Color.Hex(0x6B3018).WithAlpha(0.35f);
+
+    public static Picture Of(this Art art, FacePart part) => art[$"face/{part.Picture}"];
+
+    public static ITemplate<BaseMuzzleView> Loose(Art art, FacePart part) => Template.Of(part.Id, root =>
+    {
+        var picture = art.Of(part);
+        var held = root.Child("held").Hidden();
+        held.SpriteOnShadow(picture);
+        root.Add(new SortingGroup { Order = LooseOrder });
+        root.Add(Targets.Touchable(picture.WorldBounds.Grow(0.2f)));
+        return root.Add(new EnabledMuzzleView
+        {
+            Id = part.Id,
+            Kind = part.Kind,
+            NeedToPlayAnimationSound = !part.HasTwin,
+            InitialMuzzle = root.Sprite(picture).SceneObject.Swaying(degrees: part.X > 0 ? -3 : 3),
+            ReplacementMuzzle = held.Swaying(degrees: 6, period: 0.7f),
+        });
+    });
+
+    public static ITemplate<MuzzleStageShadowView> Shadow(Art art, FacePart part) => Template.Of("shadow", root =>
+    {
+        var picture = art.Of(part);
+
+        // White alone would be lost on pale dough and cheese.
+        root.Sprite(picture.Silhouette, ShadowOrder - 1).Tinted(Shade).SceneObject.Scaled(1.16f);
+        Targets.Silhouette(root, picture, ShadowOrder);
+        root.Add(new BoxCollider(picture.WorldBounds.Grow(Leeway)));
+        return root.Add(new MuzzleStageShadowView { Id = part.Id });
+    });
+
+    public static BaseMuzzleIngredientView Placed(SceneObject dish, Art art, FacePart part)
+    {
+        var placed = dish.Child("placed", part.Position).Hidden();
+        placed.Sprite(art.Of(part), Orders.Face).SceneObject.Landing();
+        placed.Add(new ParticleEmitter(Art.Fx("sparkle"), Art.Fx("star"))
+        {
+            Order = SparkleOrder,
+            PlaysOnEnable = true,
+            Burst = 12,
+            Capacity = 12,
+            Speed = (2.2f, 3.6f),
+            Life = (0.45f, 0.7f),
+            Size = (0.45f, 0.8f),
+            Growth = 0.4f,
+            Spin = (-200, 200),
+            Colors = [Color.White, Color.Hex(0xFFF08A)],
+        });
+        return placed.Add(new EnabledMuzzleIngredientView { Key = part.Id });
+    }
+}

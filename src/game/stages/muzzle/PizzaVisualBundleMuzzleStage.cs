@@ -1,0 +1,17 @@
+using ZeltoSoft.RadarIzev.Views.MuzzleStage;
+
+namespace ZeltoSoft.RadarIzev.Configs;
+
+public sealed class PizzaVisualBundleMuzzleStage() : PizzaVisualBundleBase(PizzaPrepareStages.MuzzleStage)
+{
+    public required ITemplate<MuzzleStageView> MuzzleStageView { get; init; }
+    public required ITemplate<BaseMuzzleView>[] MuzzleIgredients { get; init; }
+    public required ITemplate<MuzzleStageShadowView>[] MuzzleShadows { get; init; }
+
+    /// <summary>The tray.</summary>
+    public required ITemplate<MuzzleStageIngredientsView> IngredientsView { get; init; }
+
+    public required PizzaByTypeAnimals[] PizzaByTypesAnimals { get; init; }
+}
+
+public sealed record PizzaByTypeAnimals(PizzaShapeType PizzaType, ITemplate<MuzzleStagePizzaView> PizzaTemplate);

@@ -1,0 +1,85 @@
+using LittlePizzeria.App;
+using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.MuzzleStage;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class MuzzleStageTests
+{
+    private static readonly Route Cat = Route.Of(PizzaType.Animals, choice: 1);
+
+    [Theory]
+    [InlineData("left-eye", "right-eye")]
+    [InlineData("right-ear", "left-ear")]
+    public void ATwinFitsEitherShadowAndTheHandShowsTheOneLeft(string taken, string place)
+    {
+        using var app = PlayUpToTheFace();
+        app.Stroke([Part(app, taken).Transform.Position, PlaceOf(place)]);
+        app.WaitUntilAtRest();
+        Assert.Equal([place], Placed(app));
+
+        // The place is taken now.
+        var twin = app.Find<BaseMuzzleView>(place)!;
+        app.Stroke([twin.Transform.Position, PlaceOf(place)]);
+        app.WaitUntilAtRest();
+        Assert.True(twin.IsRunning);
+
+        var moves = 0;
+        var child = new Child(app, Cat, Manner.FollowHand);
+        child.Moved += _ => moves++;
+        child.PlayUntil(() => app.Find<BaseMuzzleView>() == null);
+        Assert.Equal(6, moves);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartGoesBackFromAWrongPlaceAndOnALostFocus(bool losesFocus)
+    {
+        using var app = PlayUpToTheFace();
+        var muzzle = Part(app, "muzzle");
+        var start = muzzle.Transform.Position;
+        app.Stroke([start, PlaceOf(losesFocus ? "muzzle" : "left-ear")], lift: !losesFocus);
+        app.Runtime.SetFocus(!losesFocus);
+        app.WaitUntilAtRest();
+
+        Assert.True(Vector2.Distance(start, muzzle.Transform.Position) < 0.01f);
+        Assert.True(muzzle.InitialMuzzle!.IsLive && app.CanGrab(muzzle));
+        Assert.Empty(Placed(app));
+        Assert.Empty(app.All<ShadowView>());
+    }
+
+    [Fact]
+    public void SkippingWhileTheTrayComesInShowsTheWholeFaceAndHandsTheDishOnWithoutAJump()
+    {
+        using var app = TestApp.Start();
+        app.OpenGame(PizzaType.Halloween);
+        var child = new Child(app, Route.Of(PizzaType.Halloween), Manner.Skip);
+        child.PlayUntil(() => app.Find<MuzzleStageView>() != null);
+        var stage = app.Find<MuzzleStageView>()!;
+        var before = Dish(app);
+
+        app.Press(app.Find<SkipButtonView>()!.Value);
+        Assert.All(stage.PizzaView.MuzzleIngredient, part => Assert.True(part.IsLive));
+        app.WaitUntil(() => !stage.IsRunning, "the tray to leave");
+        Assert.Equal(before, Dish(app));
+        Assert.Equal(2, app.All<SpriteRenderer>().Count(sprite => sprite.Picture.Name.EndsWith("face/eye")));
+
+        static Rect Dish(TestApp app) => app.All<SpriteRenderer>().Single(sprite => sprite.Name == "roll-5").Bounds;
+    }
+
+    private static TestApp PlayUpToTheFace()
+    {
+        var app = TestApp.Start(width: Screen.NarrowestWidth);
+        app.OpenGame(PizzaType.Animals);
+        new Child(app, Cat).PlayUpTo("face");
+        return app;
+    }
+
+    private static BaseMuzzleView Part(TestApp app, string id) => app.Find<BaseMuzzleView>(id)!;
+
+    private static Vector2 PlaceOf(string id) =>
+        DishLayers.DecoratingPlace + Cat.Look.Dishes[Cat.Choice].Face.First(part => part.Id == id).Position;
+
+    private static List<string> Placed(TestApp app) => app.All<BaseMuzzleIngredientView>().ConvertAll(part => part.Key);
+}
