@@ -20,7 +20,7 @@ internal static class ChoicePanel
         {
             Root = panel,
             Fade = canvas.Add(new FadeGroup { Alpha = 0 }),
-            FadeDuration = 0.45f,
+            FadeDuration = 0.35f,
             CircleButton = Choice(panel, choices, 0),
             SquareButton = Choice(panel, choices, 1),
             FlowerButton = Choice(panel, choices, 2),

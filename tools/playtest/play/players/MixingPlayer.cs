@@ -14,7 +14,7 @@ public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(a
     {
         var ingredient = App.All<PreparingStageIngredientView>()
             .Find(each => each.CanBeDragged && App.Reaches(each.SceneObject, each.Transform.Position));
-        if (ingredient == null)
+        if (ingredient == null || ingredient.Animator.Current?.Name == PreparingStageIngredientView.ArriveState)
             return null;
 
         var shadow = view.SceneObject.FindAll<PreparingStageShadowView>().First(each => each.Id == ingredient.Id);
@@ -24,6 +24,9 @@ public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(a
     private Move? Stir(PreparingStageView view)
     {
         var stirrer = view.PreparingStageStirrerView;
+        if (stirrer.Animator.Current == stirrer.AppearAnimation)
+            return null;
+
         var grip = stirrer.HintPoint.Position;
         var middle = grip with { X = view.BowlView.Transform.Position.X };
         return Rub("mix: stir", stirrer, grip, middle - Sweep, middle + Sweep);

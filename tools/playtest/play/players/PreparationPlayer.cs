@@ -8,8 +8,11 @@ public abstract class PreparationPlayer(TestApp app, Route route) : StagePlayer(
     /// <summary>There and back, in one go of a finger.</summary>
     private const int Rounds = 2;
 
+    /// <summary>The scale from which a child can make out the pictures on a growing panel.</summary>
+    private const float Grown = 0.75f;
+
     protected Move? Choose(string stage, PizzaSelectionPanelView? panel) =>
-        panel is { Fade.Alpha: >= 1 } && panel.Buttons[Route.Choice] is var button && App.CanPress(button)
+        panel is { Root.Transform.LocalScale.X: > Grown } && panel.Buttons[Route.Choice] is var button && App.CanPress(button)
             ? new Move($"{stage}: {HandWatcher.Choosing}", () => App.Press(button))
             : null;
 

@@ -6,7 +6,7 @@ namespace LittlePizzeria.App;
 internal sealed class MixingBowl
 {
     /// <summary>Where its base stands.</summary>
-    public static readonly Vector2 Place = new(-0.45f, -3.78f);
+    public static readonly Vector2 Place = new(-0.55f, -3.55f);
 
     /// <summary>The middle of its opening, from its base.</summary>
     public static readonly Vector2 Opening = new(0, 2.73f);

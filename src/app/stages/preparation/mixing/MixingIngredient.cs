@@ -23,6 +23,7 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
     {
         var tilted = root.Child("tilted").Turned(Pose.Tilt);
         Targets.Silhouette(tilted, Picture, MixingOrders.Silhouette, -Picture.WorldBounds.Center);
+        root.Add(Twinkles(Picture.WorldBounds.Size.Length()));
         foreach (var zone in DropZone)
             root.Add(new BoxCollider(Rect.Around(zone.Center - Target, zone.Size)));
         return root.Add(new PreparingStageShadowView { Id = look.Id });
@@ -63,10 +64,20 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
         });
     }
 
+    private static ParticleEmitter Twinkles(float across) => new(Art.Fx("sparkle"))
+    {
+        Order = MixingOrders.Silhouette,
+        Rate = 5,
+        Area = new Vector2(across * 1.15f),
+        Speed = (0.1f, 0.4f),
+        Life = (0.7f, 1),
+        Size = (0.35f, 0.7f),
+    };
+
     private AnimationClip Arrive(SceneObject body, SceneObject foot)
     {
         var landing = 0.45f + 0.1f * turn;
-        return Squash(new AnimationClip("Arrive", landing + 0.45f) { Next = Fidget(foot) }, foot, landing, 0.2f)
+        return Squash(new AnimationClip(PreparingStageIngredientView.ArriveState, landing + 0.45f) { Next = Fidget(foot) }, foot, landing, 0.2f)
             .Y(body, (landing - 0.45f, 10), (landing, 0, Ease.InQuad));
     }
 

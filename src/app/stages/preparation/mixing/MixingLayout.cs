@@ -8,7 +8,7 @@ public static class MixingLayout
 {
     /// <summary>Where the ingredients' bases stand: two tall ones, two small ones and a slim one.</summary>
     private static readonly Vector2[] Places =
-        [new(-5.65f, -3.15f), new(3.95f, -3.25f), new(-3.45f, -4.15f), new(2.05f, -4.2f), new(6.15f, -4.05f)];
+        [new(-5.7f, -3.15f), new(3.95f, -3.25f), new(-3.5f, -4.15f), new(2, -4.2f), new(6.15f, -4.05f)];
 
     public static StagePlan Plan(GameLook look)
     {

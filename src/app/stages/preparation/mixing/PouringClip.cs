@@ -72,7 +72,7 @@ internal sealed class PouringClip(
 
     private float Shake()
     {
-        var grains = _spray.Falling(Art.Fx("dot"), rate: 0, size: 0.45f, burst: 14);
+        var grains = _spray.Falling(Art.Fx("dot"), rate: 30, size: 0.5f, burst: 14);
         var jolts = new List<Key> { (0, pose.Mouth.Y) };
         for (var beat = 0f; beat < Emptied; beat += ShakeBeat)
         {
@@ -80,7 +80,7 @@ internal sealed class PouringClip(
             _clip.Event(beat + 0.06f, grains.Play);
         }
 
-        _clip.Y(wrist, [.. jolts]);
+        _clip.Y(wrist, [.. jolts]).Switch(isOn => grains.IsEmitting = isOn, 0, Emptied);
         return FallTime;
     }
 

@@ -6,7 +6,7 @@ namespace LittlePizzeria.App;
 internal readonly record struct PouringPose(Vector2 Mouth, float Tilt)
 {
     /// <summary>World units from every mouth down to the middle of the bowl's opening.</summary>
-    public const float Fall = 2.7f;
+    public const float Fall = 2.6f;
 
     /// <summary>Where its middle must be for its mouth to hang over the bowl.</summary>
     public Vector2 Place => MixingBowl.Place + MixingBowl.Opening + new Vector2(0, Fall) - TiltedMouth;

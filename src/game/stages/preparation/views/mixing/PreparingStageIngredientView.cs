@@ -3,6 +3,7 @@ namespace ZeltoSoft.RadarIzev.Views.Preparation;
 /// <summary>Something on the counter that goes into the dough. It counts as poured once it is hidden.</summary>
 public sealed class PreparingStageIngredientView : DraggableView
 {
+    public const string ArriveState = "Arrive";
     public const string AimTrigger = "Aim";
     public const string PlayTrigger = "Play";
 

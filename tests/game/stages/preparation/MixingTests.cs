@@ -1,0 +1,121 @@
+using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.Preparation;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class MixingTests
+{
+    private static readonly Vector2 InTheBowl = new(-0.5f, -1), AtTheWindow = new(-6, 2);
+    private static readonly Vector2 Left = new(-2.5f, 0.5f), Right = new(1.5f, 0.5f);
+
+    [Theory]
+    [InlineData("egg", false)]
+    [InlineData("flour", false)]
+    [InlineData("milk", true)]
+    public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, bool losesFocus)
+    {
+        using var app = Preparing.UpTo("mix: pour");
+        var ingredient = app.Ingredient(id);
+        var home = ingredient.Transform.Position;
+
+        app.Stroke([home, losesFocus ? InTheBowl : AtTheWindow], lift: !losesFocus);
+        if (losesFocus)
+        {
+            app.Runtime.SetFocus(false);
+            app.Runtime.SetFocus(true);
+        }
+
+        Assert.False(app.CanPress(app.Skip));
+        app.WaitUntil(() => app.CanPress(app.Skip), "the way back");
+        Assert.Equal(0, Vector2.Distance(home, ingredient.Transform.Position), 0.001);
+        Assert.False(app.Shows($"in-{id}"));
+        app.WaitForHand();
+
+        app.Stroke([home, InTheBowl]);
+        app.WaitUntil(() => !ingredient.IsRunning, "the pouring");
+        Assert.True(app.Shows($"in-{id}"));
+    }
+
+    [Fact]
+    public void ASecondFingerTakesNeitherAnotherIngredientNorTheOneInFlight()
+    {
+        using var app = Preparing.UpTo("mix: pour");
+        var (egg, milk) = (app.Ingredient("egg").Transform.Position, app.Ingredient("milk").Transform.Position);
+        app.Pointers.Down(1, TestApp.ToScreen(milk));
+
+        app.Stroke([egg, InTheBowl], lift: false);
+        app.Slide([milk, InTheBowl], finger: 1);
+        app.Lift(InTheBowl);
+        app.Stroke([InTheBowl, AtTheWindow], finger: 2);
+        app.Lift(InTheBowl, finger: 1);
+        app.WaitUntil(() => app.CanPress(app.Skip), "the pouring");
+
+        Assert.True(app.Shows("in-egg"));
+        Assert.Equal(milk, app.Ingredient("milk").Transform.Position);
+    }
+
+    [Fact]
+    public void AGameLeftInTheMiddleOfADragDoesNotLockTheNext()
+    {
+        using var app = Preparing.UpTo("mix: pour");
+        var egg = app.Ingredient("egg").Transform.Position;
+        app.Pointers.Down(1, TestApp.ToScreen(egg));
+        app.Press(app.Find<HomeButtonView>()!.Button);
+        app.Slide([egg, AtTheWindow], finger: 1);
+        app.WaitUntil(() => app.IsInMenu, "the menu");
+        app.Lift(AtTheWindow, finger: 1);
+
+        app.OpenGame(PizzaType.Classic);
+        new Child(app, Route.Of(PizzaType.Classic)).PlayUpTo("dough: choose");
+    }
+
+    [Fact]
+    public void StirringTakesAFewSecondsAndEndsWhenTheLastFingerLifts()
+    {
+        using var app = Preparing.UpTo("mix: stir");
+        var stirrer = app.Find<PreparingStageStirrerView>()!;
+        var reports = 0;
+        app.Model.StageCompleted += _ => reports++;
+
+        Assert.InRange(app.RubUntil("batter-5", stirrer.HintPoint.Position, Left, Right), 4, 8);
+        var resting = stirrer.HintPoint.Position;
+        app.Pointers.Down(1, TestApp.ToScreen(resting));
+        app.Lift(Left);
+        app.Pass(3);
+        Assert.Equal(0, reports);
+
+        app.Lift(resting, finger: 1);
+        app.Stroke([resting, Right]);
+        app.Pass(4);
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void SkippingWhileTheMixerIsHeldSilencesItAndKeepsTheHand()
+    {
+        using var app = Preparing.UpTo("mix: stir", PizzaType.Robot);
+        app.Stroke([app.Find<PreparingStageStirrerView>()!.HintPoint.Position, Left], finger: 1, lift: false);
+        Assert.Contains("effects/mix-mixer", app.Ears.Loops);
+
+        app.Press(app.Skip);
+        app.Step();
+
+        Assert.Equal(["music/robot"], app.Ears.Loops);
+        app.WaitForHand();
+    }
+
+    [Fact]
+    public void OnlyTheFirstFlavourTappedComesOutAndTheHandPointsAtNoOther()
+    {
+        using var app = Preparing.UpTo("mix: choose", PizzaType.Arctic);
+        var panel = app.Find<PizzaSelectionPanelView>()!;
+
+        app.Press(panel.FlowerButton);
+        app.Press(panel.CircleButton);
+        new Child(app, Route.Of(PizzaType.Arctic)).PlayUpTo("mix: stir");
+
+        Assert.Equal(DoughIngredientType.Chocolate, app.Model.CurrentIngredientType);
+        Assert.True(app.Shows("in-chocolate"));
+        Assert.Equal(app.Find<PreparingStageStirrerView>()!.HintPoint.Position, app.WaitForHand());
+    }
+}
