@@ -60,10 +60,17 @@ public class SauceStage : BowlStage
         await base.OnCompleteAsync(token);
         SoundService.Stop(Sounds.PanHissingLiquid);
         Pizza.SetFinalStateImmediately();
-        Bowl.SetActive(false);
         Stirrer.SetActive(false);
-        Spoon.SetActive(false);
-        await Task.WhenAll(StageView.MovePizzaToFinalStagePositionAsync(token, Duration), Grater.HideAsync(token, Duration));
+
+        // After an early skip, the grater is seen leaving all the same: it accounts for the cheese.
+        if (!Grater.Visualization.IsActive)
+            await StageView.ShowGraterAsync(token, 0);
+
+        await Task.WhenAll(
+            StageView.MovePizzaToFinalStagePositionAsync(token, Duration),
+            StageView.HideBowlAsync(token, Duration),
+            Spoon.HideAsync(token, Duration),
+            Grater.HideAsync(token, Duration));
         StageView.SetActive(false);
         SkipButton.Value.IsInteractable = true;
     }

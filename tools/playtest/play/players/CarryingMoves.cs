@@ -23,5 +23,6 @@ public static class CarryingMoves
             : null;
 
     /// <summary>Whether a finger on its origin would take hold of it.</summary>
-    public static bool CanGrab(this TestApp app, Component view) => app.Reaches(view.SceneObject, view.Transform.Position);
+    public static bool CanGrab(this TestApp app, Component view) =>
+        view is not HeldToolView { Collider.IsEnabled: false } && app.Reaches(view.SceneObject, view.Transform.Position);
 }

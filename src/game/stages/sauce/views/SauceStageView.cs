@@ -56,6 +56,7 @@ public class SauceStageView : Component
     {
         await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).AwaitForCompleteWithKilling(token);
         await MoveAsync(BowlView, Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
+        BowlView.SetActive(false);
     }
 
     public Task ShowGraterAsync(CancellationToken token, float duration) =>

@@ -1,0 +1,59 @@
+using LittlePizzeria.App;
+using ZeltoSoft.RadarIzev;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class IceCreamStageTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void TheMixerIsHeardRunningOnlyUntilTheMixingEnds(int secondsBefore, bool goesHome)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", PizzaType.Arctic);
+        kitchen.App.Pass(secondsBefore);
+        Assert.Equal(secondsBefore > 0, kitchen.IsLooping("mix-mixer"));
+
+        if (goesHome)
+            kitchen.App.GoHome();
+        else
+            kitchen.App.Press(kitchen.Skip);
+
+        kitchen.App.Pass(6);
+        Assert.False(kitchen.IsLooping("mix-mixer"));
+    }
+
+    [Fact]
+    public void TheFreezerDoorShutsWithItsSound()
+    {
+        const float SlamInClip = 1.1f;
+        using var kitchen = new SauceKitchen("sauce: grate", PizzaType.Arctic);
+        var door = Scenes.World.Tree().First(each => each.Name == "door").Transform;
+        kitchen.App.Lift(kitchen.Rub(kitchen.Stage.GraterView, Vector2.Zero, seconds: 7));
+
+        kitchen.App.WaitUntil(() => kitchen.TimesHeard("freezer") > 0, "the freezer's sound");
+        var start = Clock.Time;
+        kitchen.App.WaitUntil(() => door.LocalScale.X > 0.95f, "the door");
+
+        Assert.Equal(SlamInClip, Clock.Time - start, tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrozenBowlEndsWhereTheWaffleStageShowsIt(bool skips)
+    {
+        using var kitchen = new SauceKitchen("sauce: grate", PizzaType.Arctic);
+        var bowl = kitchen.Stage.BowlView;
+        if (skips)
+            kitchen.App.Press(kitchen.Skip);
+
+        kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
+
+        Assert.Equal(skips ? 0 : 1, kitchen.TimesHeard("freezer"));
+        Assert.True(Vector2.Distance(IceCreamLayout.BowlPlace, bowl.Transform.Position) < 0.001f);
+        Assert.Equal(IceCreamLayout.BowlScale, bowl.Transform.Scale.Y, tolerance: 0.001);
+        Assert.True(bowl.SauceParent.IsActive);
+    }
+}

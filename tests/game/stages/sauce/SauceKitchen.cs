@@ -1,0 +1,57 @@
+using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.SauceStage;
+
+namespace LittlePizzeria.Tests;
+
+/// <summary>A game that has been played up to a step of its sauce stage.</summary>
+internal sealed class SauceKitchen : IDisposable
+{
+    private readonly Route _route;
+
+    public SauceKitchen(string step, PizzaType type = PizzaType.Classic, int choice = 0)
+    {
+        _route = Route.Of(type, choice);
+        App = TestApp.Start(width: Screen.NarrowestWidth);
+        Child = new Child(App, _route);
+        Open(step);
+    }
+
+    public TestApp App { get; }
+    public Child Child { get; }
+    public SauceStageView Stage { get; private set; } = null!;
+
+    /// <summary>How often a stage has reported since the step was reached.</summary>
+    public int Reports { get; private set; }
+
+    public Button Skip => App.Find<SkipButtonView>()!.Value;
+
+    public void Open(string step)
+    {
+        App.OpenGame(_route.Look.Type);
+        Child.PlayUpTo(step);
+        Stage = App.Find<SauceStageView>()!;
+        App.Game!.Resolve<RadarIzevModel>().StageCompleted += _ => Reports++;
+    }
+
+    public int TimesHeard(string effect) => App.Ears.Heard.Count(name => name.StartsWith($"effects/{effect}", StringComparison.Ordinal));
+
+    public bool IsLooping(string effect) => App.Ears.Loops.Contains($"effects/{effect}");
+
+    /// <summary>Takes a tool to a place and moves it up and down there at an easy pace, without letting go.</summary>
+    /// <returns>Where the finger is.</returns>
+    public Vector2 Rub(Component tool, Vector2 place, int seconds)
+    {
+        var stroke = new Vector2(0, TestApp.EasyPace / 4);
+        Vector2[] second = [place + stroke, place, place + stroke, place];
+        App.Stroke([tool.Transform.Position, place, .. Enumerable.Repeat(second, seconds).SelectMany(each => each)], lift: false);
+        return place;
+    }
+
+    public void ExpectHandAt(Component view)
+    {
+        App.WaitUntil(() => App.Hand!.Alpha > 0, "the hand", seconds: 8);
+        Assert.True(App.Reaches(view.SceneObject, App.Hand!.Transform.Position), $"The hand should begin on {view.Name}.");
+    }
+
+    public void Dispose() => App.Dispose();
+}

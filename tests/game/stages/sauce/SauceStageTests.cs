@@ -1,0 +1,171 @@
+using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.SauceStage;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class SauceStageTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIngredientDroppedBesideThePotOrLostWithTheFocusFliesBack(bool losesFocus)
+    {
+        using var kitchen = new SauceKitchen("sauce: add");
+        var app = kitchen.App;
+        var (tomatoes, oil) = (app.Find<BaseIngredientView>("tomatoes")!, app.Find<BaseIngredientView>("oil")!);
+        var (start, oilStart) = (tomatoes.Transform.Position, oil.Transform.Position);
+        var end = losesFocus ? Vector2.Zero : new Vector2(0, -4.8f);
+
+        app.Stroke([start, end], lift: false);
+        app.Stroke([oilStart, Vector2.Zero], finger: 1);
+        Assert.False(kitchen.Skip.IsInteractable);
+        if (losesFocus)
+        {
+            app.Runtime.SetFocus(false);
+            app.Runtime.SetFocus(true);
+        }
+
+        app.Lift(end);
+        app.WaitUntilAtRest();
+
+        Assert.Equal((start, oilStart), (tomatoes.Transform.Position, oil.Transform.Position));
+        Assert.Null(app.Find<ShadowView>());
+        Assert.True(kitchen.Skip.IsInteractable);
+        kitchen.ExpectHandAt(tomatoes);
+    }
+
+    [Theory]
+    [InlineData(PizzaType.Classic, "switch-stove")]
+    [InlineData(PizzaType.Candy, "switch-warmer")]
+    public void TheHeaterIsSwitchedOnOnceAndOffBeforeTheSpoonComes(PizzaType type, string switchSound)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", type);
+        var heater = kitchen.Stage.BowlView.WarmerView!;
+        Assert.Equal((1, 1), (kitchen.TimesHeard(switchSound), kitchen.TimesHeard("simmer")));
+        Assert.True(heater.BubbleParticle.IsLive);
+
+        kitchen.Child.PlayUpTo("sauce: spoon");
+
+        Assert.Equal(2, kitchen.TimesHeard(switchSound));
+        Assert.False(heater.IsRunning || heater.BubbleParticle.IsLive || kitchen.IsLooping("simmer"));
+    }
+
+    [Theory]
+    [InlineData("sauce: stir", "stir")]
+    [InlineData("sauce: grate", "sprinkle-grate")]
+    public void RubbingTakesFourToEightSecondsAndIsHeardOnlyWhileTheToolMoves(string step, string loop)
+    {
+        using var kitchen = new SauceKitchen(step);
+        var app = kitchen.App;
+        Component tool = loop == "stir" ? kitchen.Stage.StripperView : kitchen.Stage.GraterView;
+
+        var finger = kitchen.Rub(tool, new Vector2(1, -0.5f), seconds: 4);
+        Assert.True(kitchen.IsLooping(loop));
+        app.Pass(1);
+        Assert.False(kitchen.IsLooping(loop));
+        app.Lift(finger);
+        Assert.Equal(step, kitchen.Child.Peek()?.Step);
+
+        app.Lift(kitchen.Rub(tool, finger, seconds: 3));
+        Assert.False(app.CanGrab(tool));
+    }
+
+    [Fact]
+    public void ASkipWhileThePotMovesOverLeavesNoStepBehind()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var (app, pizza) = (kitchen.App, kitchen.Stage.PizzaView);
+        var switches = kitchen.TimesHeard("switch-stove");
+        app.Lift(kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7));
+
+        app.Press(kitchen.Skip);
+        app.Touch(kitchen.Skip.Transform.Position);
+        app.Pass(6);
+
+        Assert.Equal((1, switches), (kitchen.Reports, kitchen.TimesHeard("switch-stove")));
+        Assert.False(kitchen.IsLooping("simmer"));
+        Assert.True(Vector2.Distance(App.DishLayers.DecoratingPlace, pizza.Transform.Position) < 0.001f);
+        Assert.All([pizza.SauceFillStages[^1], .. pizza.CheeseStages], layer => Assert.True(layer.IsActive));
+    }
+
+    [Fact]
+    public void ASkipUnderAFingerThatHoldsTheStirrerBringsTheSpoonAndTheHand()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var app = kitchen.App;
+        var finger = kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7);
+        app.Pass(1);
+
+        app.Touch(kitchen.Skip.Transform.Position, finger: 1);
+        kitchen.ExpectHandAt(kitchen.Stage.SauceStageSpoonView);
+        app.Lift(finger);
+        app.Step();
+
+        Assert.Equal("sauce: spoon", kitchen.Child.Peek()?.Step);
+        Assert.Empty(app.Take(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(-6.05f, 4.25f)]
+    [InlineData(7.2f, 5.4f)]
+    [InlineData(-7.2f, -5.4f)]
+    public void ASpoonLeftInACornerCanStillBeGrabbedWhereTheHandShows(float x, float y)
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var spoon = kitchen.Stage.SauceStageSpoonView;
+
+        kitchen.App.Stroke([spoon.Transform.Position + new Vector2(2, -1), new Vector2(x, y)]);
+
+        kitchen.ExpectHandAt(spoon);
+    }
+
+    [Fact]
+    public void OneLongDragFillsThePizzaAndASecondFingerDoesNotTakeTheSpoon()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (app, spoon, pizza) = (kitchen.App, kitchen.Stage.SauceStageSpoonView, kitchen.Stage.PizzaView);
+        var (pot, dish) = (kitchen.Stage.BowlView.Transform.Position, pizza.Transform.Position);
+        app.Stroke([spoon.Transform.Position, pot], lift: false);
+
+        app.Stroke([pot, dish], finger: 1);
+        Assert.Equal((true, false), (spoon.IsSpoonFilled, kitchen.Skip.IsInteractable));
+
+        app.Slide([.. Enumerable.Repeat<Vector2[]>([pot, dish], 6).SelectMany(trip => trip)]);
+        Assert.Equal(pizza.SauceFillStages.Length, kitchen.TimesHeard("splat"));
+        app.Lift(dish);
+        kitchen.ExpectHandAt(kitchen.Stage.GraterView);
+    }
+
+    [Fact]
+    public void APourOntoAFullPizzaDoesNothing()
+    {
+        using var run = new TestRun();
+        var root = Scenes.Active.Child("pizza");
+        SceneObject[] looks = [root.Child("some"), root.Child("all")];
+        var pizza = root.Add(new SauceStagePizzaView { SauceFillStages = looks, PizzaCollider = new CircleCollider(1) });
+        var fillings = 0;
+        pizza.PizzaFilled += () => fillings++;
+
+        for (var pour = 0; pour < 3; pour++)
+            pizza.FillInWithSauce();
+
+        Assert.Equal((1, false, true), (fillings, looks[0].IsActive, looks[1].IsActive));
+    }
+
+    [Fact]
+    public void GoingHomeWithTheGraterInHandLeavesTheNextGameFresh()
+    {
+        using var kitchen = new SauceKitchen("sauce: grate");
+        var app = kitchen.App;
+        kitchen.Rub(kitchen.Stage.GraterView, Vector2.Zero, seconds: 3);
+
+        app.Touch(app.Find<HomeButtonView>()!.Button.Transform.Position, finger: 1);
+        app.WaitUntil(() => app.IsInMenu, "the menu");
+        app.Lift(Vector2.Zero);
+        Assert.Equal(["music/menu"], app.Ears.Loops);
+
+        kitchen.Open("sauce: add");
+        kitchen.ExpectHandAt(app.Find<BaseIngredientView>("tomatoes")!);
+        kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
+    }
+}
