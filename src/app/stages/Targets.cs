@@ -24,4 +24,13 @@ public static class Targets
         shape.Add(new Animator(
             new AnimationClip("Breathe", BreathTime) { Loops = true }.Scale(shape, (0, 1), (BreathTime / 2, 1.06f), (BreathTime, 1))));
     }
+
+    /// <summary>A <see cref="Silhouette"/> for a plate or cheese, on which white alone would be lost.</summary>
+    public static void RimmedSilhouette(SceneObject parent, Picture picture, int order, Vector2 at = default)
+    {
+        const float RimScale = 1.2f, RimAlpha = 0.55f;
+        var rim = parent.Child("rim").Scaled(RimScale);
+        rim.Sprite(picture.Silhouette, order - 1, at).Tinted(Color.Hex(0x6B3018).WithAlpha(RimAlpha));
+        Silhouette(parent, picture, order, at);
+    }
 }

@@ -6,7 +6,7 @@ internal static class CutLine
     private const float Height = 4.4f;
     private const float DashPitch = 0.52f;
     private const float BlinkTime = 1, FadeInTime = 0.25f;
-    private static readonly Color Edge = Color.Hex(0x6B3018).WithAlpha(0.55f);
+    private static readonly Color Edge = Color.Hex(0x6B3018).WithAlpha(0.75f);
 
     /// <param name="across">How high the food is: the dashes reach a little beyond it.</param>
     public static BoxCollider At(SceneObject parent, float x, float across)
@@ -22,7 +22,7 @@ internal static class CutLine
 
         var fade = line.Add(new FadeGroup());
         var blink = new AnimationClip("Blink", BlinkTime) { Loops = true }
-            .Alpha(fade, (0, 1), (BlinkTime / 2, 0.6f), (BlinkTime, 1));
+            .Alpha(fade, (0, 1), (BlinkTime / 2, 0.7f), (BlinkTime, 1));
         line.Plays(new AnimationClip("Appear", FadeInTime) { Next = blink }.Alpha(fade, (0, 0), (FadeInTime, 1)));
         return line.Add(new BoxCollider(new Vector2(0, Height)));
     }

@@ -28,7 +28,7 @@ internal static class Harvest
     {
         var plate = root.Sprite(art["cut/plate"], CutOrders.Plate, PlateOffScreen).SceneObject.Hidden();
         var shadow = plate.Child("shadow").Hidden();
-        Targets.Silhouette(shadow, art["cut/leaf"], CutOrders.Food + 1, -HalfLeaf);
+        Targets.RimmedSilhouette(shadow, art["cut/leaf"], CutOrders.Food + 2, -HalfLeaf);
 
         var branch = root.Child("branch", BranchOffScreen).Hidden();
         var stem = branch.Child("stem", StemPlace).Turned(BranchAngle);

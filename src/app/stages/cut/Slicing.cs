@@ -9,7 +9,7 @@ internal static class Slicing
     private const float EdgeOn = 0.25f;
 
     private static readonly (Vector2 Place, float Angle)[] Pile =
-        [(new(4.1f, 0.15f), -14), (new(2.95f, -0.2f), 9), (new(1.8f, 0.1f), -5)];
+        [(new(3.7f, 0.15f), -14), (new(2.55f, -0.2f), 9), (new(1.4f, 0.1f), -5)];
 
     public static CutStep[] Steps(SceneObject root, SceneObject left, Art art, string name)
     {

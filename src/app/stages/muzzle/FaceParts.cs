@@ -11,8 +11,6 @@ internal static class FaceParts
     /// <summary>World units by which a drop zone reaches beyond its silhouette.</summary>
     private const float Leeway = 1;
 
-    private static readonly Color Shade = Color.Hex(0x6B3018).WithAlpha(0.35f);
-
     public static Picture Of(this Art art, FacePart part) => art[$"face/{part.Picture}"];
 
     public static ITemplate<BaseMuzzleView> Loose(Art art, FacePart part) => Template.Of(part.Id, root =>
@@ -35,10 +33,7 @@ internal static class FaceParts
     public static ITemplate<MuzzleStageShadowView> Shadow(Art art, FacePart part) => Template.Of("shadow", root =>
     {
         var picture = art.Of(part);
-
-        // White alone would be lost on pale dough and cheese.
-        root.Sprite(picture.Silhouette, ShadowOrder - 1).Tinted(Shade).SceneObject.Scaled(1.16f);
-        Targets.Silhouette(root, picture, ShadowOrder);
+        Targets.RimmedSilhouette(root, picture, ShadowOrder);
         root.Add(new BoxCollider(picture.WorldBounds.Grow(Leeway)));
         return root.Add(new MuzzleStageShadowView { Id = part.Id });
     });

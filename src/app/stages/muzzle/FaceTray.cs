@@ -2,7 +2,7 @@ using ZeltoSoft.RadarIzev.Views.MuzzleStage;
 
 namespace LittlePizzeria.App;
 
-/// <summary>The tray of face parts: a row for each kind, so that twins lie side by side.</summary>
+/// <summary>The tray of face parts: a row for each kind, in the order that they have in the face.</summary>
 internal static class FaceTray
 {
     /// <summary>Low enough to pass under the skip button of a 4:3 screen.</summary>
@@ -29,7 +29,8 @@ internal static class FaceTray
 
     private static IEnumerable<MuzzleIngredient> Rows(SceneObject tray, Art art, FacePart[] face)
     {
-        var rows = face.GroupBy(part => part.Kind)
+        var rows = face.OrderBy(part => part.Y)
+            .GroupBy(part => part.Kind)
             .Select(parts => (Parts: parts, art.Of(parts.First()).WorldBounds.Height))
             .ToArray();
         var gap = (InnerHeight - rows.Sum(row => row.Height)) / rows.Length;
