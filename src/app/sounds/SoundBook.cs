@@ -68,7 +68,7 @@ public static class SoundBook
             PizzaSprinkles = Each<Sprinkler>(sprinkler => Loop($"sprinkle-{sprinkler}")),
             SauceStageObjectAnimationSounds = ById(
                 Dishes.SelectMany(dish => dish.Recipe.Sauce.Ingredients).Select(each => (each.Id, SoundOf(each.Adding)))
-                    .Concat(Dishes.SelectMany(dish => dish.Face).Where(part => !part.HasTwin).Select(part => (part.Id, "plop")))),
+                    .Concat(Dishes.SelectMany(dish => dish.Face).Select(part => (part.Id, "plop")))),
             SauceStagePanHissingSounds = ById([(Sizzle, "sizzle"), (Splash, "splash")]),
             SauceAnyAction = cheer,
             SauceLayOutAnyAction = cheer,

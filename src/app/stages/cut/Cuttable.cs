@@ -2,7 +2,7 @@ using ZeltoSoft.RadarIzev.Views.CutStage;
 
 namespace LittlePizzeria.App;
 
-/// <summary>An ingredient for the board: small while it waits, full size when it lands, and juicy when it is cut.</summary>
+/// <summary>An ingredient: small while it waits, full size when it lands, and juicy when it is cut.</summary>
 internal static class Cuttable
 {
     private const float WaitingScale = 0.54f;

@@ -2,7 +2,7 @@ using ZeltoSoft.RadarIzev.Views.CutStage;
 
 namespace LittlePizzeria.App;
 
-/// <summary>A branch that lies across the board with its tip towards the plate, where its leaves make a rosette.</summary>
+/// <summary>A branch that lies across the board, and the plate on which its leaves make a rosette.</summary>
 internal static class Harvest
 {
     private const float PlateX = 5.1f, PlateZoneRadius = 2.7f;
@@ -21,7 +21,8 @@ internal static class Harvest
     /// <summary>On the upright stem, and which way each leaf points.</summary>
     private static readonly (Vector2 Place, float Angle)[] Stalks =
     [
-        (new(-0.2f, -1.7f), 62), (new(0.2f, -0.8f), -62), (new(-0.2f, 0.2f), 52), (new(0.2f, 1.1f), -56), (new(0, 2), 0),
+        (new(-0.2f, -1.7f), 62), (new(0.2f, -0.8f), -62), (new(-0.2f, 0.2f), 52),
+        (new(0.2f, 1.1f), -56), (new(0, 2), 0),
     ];
 
     public static ITemplate<BasilHarvestView> Of(Art art) => Template.Of("harvest", root =>

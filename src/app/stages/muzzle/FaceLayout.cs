@@ -4,7 +4,7 @@ using ZeltoSoft.RadarIzev.Views.MuzzleStage;
 
 namespace LittlePizzeria.App;
 
-/// <summary>The face stage's layout: the dish stays where the sauce stage left it, and a tray slides in beside it.</summary>
+/// <summary>The dish stays where the sauce stage left it, and a tray slides in beside it.</summary>
 public static class FaceLayout
 {
     /// <summary>Seconds: over before the final stage takes the dish.</summary>

@@ -80,7 +80,10 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         Array.ForEach(Shadows, each => each.SetActive(false));
         ingredient.CanBeDragged = false;
         ingredient.ResetScale();
-        (shadow != null ? HandleObjectDraggedOnShadowAsync(ingredient, shadow, Token) : ReturnAsync(ingredient, Token)).Forget();
+        if (shadow != null)
+            HandleObjectDraggedOnShadowAsync(ingredient, shadow, Token).Forget();
+        else
+            ReturnAsync(ingredient, Token).Forget();
     }
 
     private async Task HandleObjectDraggedOnShadowAsync(TIngredient ingredient, ShadowView shadow, CancellationToken token)

@@ -32,8 +32,8 @@ public sealed class CutPlayer(TestApp app, Route route) : StagePlayer(app, route
             : new Move(step, () => App.Stroke([knife.Transform.Position, line, line with { Y = line.Y - Sawing }]));
     }
 
-    private Move? Harvest() => Loose<BasilLeafView>() is { } leaf
-        ? new Move("cut: harvest", () => Carry(leaf, App.Find<BasilHarvestView>()!.ShadowDragZone.Center), IsUnprompted: true)
+    private Move? Harvest() => Loose<BasilLeafView>() is { } leaf && App.Find<BasilHarvestView>() is { } harvest
+        ? new Move("cut: harvest", () => Carry(leaf, harvest.ShadowDragZone.Center), IsUnprompted: true)
         : null;
 
     private T? Loose<T>()

@@ -11,7 +11,7 @@ public sealed class KnifeView : DraggableView, ILateTickable
 
     private const float HideDuration = 1, HideY = -20;
 
-    /// <summary>In every frame of a drag: the knife still travels when the finger that it follows has stopped.</summary>
+    /// <summary>In every frame of a drag: the knife still travels when its finger has stopped.</summary>
     public event Action? Carried;
 
     /// <summary>The blade.</summary>

@@ -1,6 +1,6 @@
 namespace ZeltoSoft.RadarIzev.Views.MuzzleStage;
 
-/// <summary>The tray. It also carries the shadows and the pictures, which lie over the pizza while it is in place.</summary>
+/// <summary>The tray. It also carries the shadows and the pictures, which lie over the pizza.</summary>
 public sealed class MuzzleStageIngredientsView : Component
 {
     /// <summary>Holds the pictures.</summary>
