@@ -19,11 +19,14 @@ public static class RollingLayout
     private const float DropTime = 0.12f, SpreadTime = 0.4f;
 
     public static StagePlan Plan(GameLook look) => new(
-        look.Dishes is [{ Shape: PizzaShapeType.Pumpkin }] ? new BasePreparationHalloweenStage() : new BasePreparationStage(),
+        look.Dishes is [{ Shape: PizzaShapeType.Pumpkin }]
+            ? new BasePreparationHalloweenStage()
+            : new BasePreparationStage(),
         new PizzaVisualBundleBasePreparationStage
         {
             PizzaType = look.Type,
-            PizzaShapeViews = Array.ConvertAll(look.Dishes, dish => Template.Of(dish.Folder, root => Dough(root, look, dish))),
+            PizzaShapeViews = Array.ConvertAll(
+                look.Dishes, dish => Template.Of(dish.Folder, root => Dough(root, look, dish))),
             BasePreparationStageView = Template.Of("rolling", root => root.Add(new BasePreparationStageView
             {
                 RollingPinView = Pin(root.Child("rolling pin", new Vector2(0, OffScreen)), look),
@@ -79,15 +82,20 @@ public static class RollingLayout
     }
 
     // Seen from above, a falling ball shrinks.
-    private static void Drop(SceneObject ball, ParticleEmitter flour) => ball.Add(new Animator(new AnimationClip("Drop", 0.7f)
-        .Alpha(ball.Get<SpriteRenderer>(), (0, 0), (DropTime, 1, Ease.OutQuad))
-        .ScaleX(ball, (0, 1.9f), (DropTime, 0.95f, Ease.InQuad), (0.24f, 1.2f), (0.4f, 0.94f), (0.55f, 1.04f), (0.7f, 1))
-        .ScaleY(ball, (0, 1.9f), (DropTime, 0.95f, Ease.InQuad), (0.24f, 0.88f), (0.4f, 1.08f), (0.55f, 0.97f), (0.7f, 1))
-        .Event(DropTime, flour.Play)));
+    private static void Drop(SceneObject ball, ParticleEmitter flour)
+    {
+        Key[] falling = [(0, 1.9f), (DropTime, 0.95f, Ease.InQuad)];
+        ball.Add(new Animator(new AnimationClip("Drop", 0.7f)
+            .Alpha(ball.Get<SpriteRenderer>(), (0, 0), (DropTime, 1, Ease.OutQuad))
+            .ScaleX(ball, [.. falling, (0.24f, 1.2f), (0.4f, 0.94f), (0.55f, 1.04f), (0.7f, 1)])
+            .ScaleY(ball, [.. falling, (0.24f, 0.88f), (0.4f, 1.08f), (0.55f, 0.97f), (0.7f, 1)])
+            .Event(DropTime, flour.Play)));
+    }
 
-    private static void Spread(SceneObject dough, float from) => dough.Add(new Animator(new AnimationClip("Spread", SpreadTime)
-        .ScaleX(dough, (0, from), (SpreadTime, 1, Ease.OutBack))
-        .ScaleY(dough, (0, from), (SpreadTime / 2, 1.04f, Ease.OutQuad), (SpreadTime, 1))));
+    private static void Spread(SceneObject dough, float from) =>
+        dough.Add(new Animator(new AnimationClip("Spread", SpreadTime)
+            .ScaleX(dough, (0, from), (SpreadTime, 1, Ease.OutBack))
+            .ScaleY(dough, (0, from), (SpreadTime / 2, 1.04f, Ease.OutQuad), (SpreadTime, 1))));
 
     private static ParticleEmitter Flour(SceneObject parent, GameLook look, Vector2 area, float speed, int burst) =>
         parent.Child("flour").Add(new ParticleEmitter(Art.Fx("puff"), Art.Fx("dot"))

@@ -53,7 +53,8 @@ public class BasePreparationStage()
     protected async Task LayOutDoughAsync(PizzaShapeType shape)
     {
         HomeButton.Button.IsInteractable = true;
-        _dough = CreateView(Bundle.PizzaShapeViews.First(each => each.Prototype.PizzaShapeType == shape), _view.SceneObject);
+        var template = Bundle.PizzaShapeViews.First(each => each.Prototype.PizzaShapeType == shape);
+        _dough = CreateView(template, _view.SceneObject);
         (GameModel.CurrentShapeType, GameModel.AdditionalTypeData) = (shape, _dough.AdditionalTypeData);
         SoundService.Play(Sounds.DoughFalling);
         await _dough.PlayAppearAnimationAsync(Token);

@@ -16,7 +16,7 @@ public sealed class WaffleIronTests
 
         Assert.False(app.Shows("fill-vanilla-1"));
         Assert.True(app.Reaches(spoon.SceneObject, app.WaitForHand()));
-        app.WaitUntil(() => Vector2.Distance(app.Hand!.Transform.Position, iron) < 0.1f, "the hand at the iron", seconds: 4);
+        app.WaitUntil(() => Vector2.Distance(app.Hand!.Transform.Position, iron) < 0.1f, "the iron", seconds: 4);
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class DoughPlayer(TestApp app, Route route) : PreparationPlayer(ap
         if (App.Find<BasePreparationStageView>() is not { RollingPinView: var pin } view)
             return App.Find<WaffleStagePizzaView>() is { } waffle ? Spoon(waffle) : null;
 
-        return Choose("dough", view.ShapeSelectionPanel) ?? Rub("dough: roll", pin, pin.Transform.Position, Sweep, -Sweep);
+        return Choose("dough", view.ShapeSelectionPanel)
+            ?? Rub("dough: roll", pin, pin.Transform.Position, Sweep, -Sweep);
     }
 
     private Move? Spoon(WaffleStagePizzaView view)

@@ -18,7 +18,8 @@ public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(a
             return null;
 
         var shadow = view.SceneObject.FindAll<PreparingStageShadowView>().First(each => each.Id == ingredient.Id);
-        return new Move($"mix: pour {ingredient.Id}", () => App.Stroke([ingredient.Transform.Position, shadow.Transform.Position]));
+        Vector2[] way = [ingredient.Transform.Position, shadow.Transform.Position];
+        return new Move($"mix: pour {ingredient.Id}", () => App.Stroke(way));
     }
 
     private Move? Stir(PreparingStageView view)

@@ -12,7 +12,7 @@ internal sealed class MixingBowl
     public static readonly Vector2 Opening = new(0, 2.73f);
 
     private const string Stirred = "Stirred";
-    private const float RockTime = 0.5f;
+    private const float RockTime = 0.5f, RockAngle = 1.3f;
 
     /// <summary>Just behind the front rim: what is poured in wells up from here.</summary>
     private static readonly Vector2 Well = new(0, 2);
@@ -29,9 +29,10 @@ internal sealed class MixingBowl
         _body.Sprite(_art["mix/bowl-back"], MixingOrders.BowlBack);
         _body.Sprite(_art["mix/bowl-front"], MixingOrders.BowlFront);
 
-        var rocking = new AnimationClip("Rock", RockTime) { Loops = true }
-            .Angle(_body, (0, 0), (RockTime / 4, 1.3f, Ease.OutQuad), (RockTime * 3 / 4, -1.3f), (RockTime, 0, Ease.InQuad));
-        _animator = _body.Add(new Animator().WithBool(Stirred, rocking, new AnimationClip("Rest", 0).Angle(_body, (0, 0))));
+        var rocking = new AnimationClip("Rock", RockTime) { Loops = true }.Value(
+            turn => _body.Turned(RockAngle * float.SinPi(2 * turn)), (0, 0), (RockTime, 1, Ease.Linear));
+        var resting = new AnimationClip("Rest", 0).Angle(_body, (0, 0));
+        _animator = _body.Add(new Animator().WithBool(Stirred, rocking, resting));
 
         var (_, ingredients) = look.Mixing;
         var flavoured = Array.ConvertAll(
@@ -50,7 +51,9 @@ internal sealed class MixingBowl
         var root = _body.Child("contents").Hidden();
         var stacked = ingredients.OrderBy(each => each.Pour != Pour.Stream).ThenBy(each => each.Pour != Pour.Puff);
         return new IngredientSet(
-            root, stacked.ToDictionary(each => each.Id, each => Content(root, each)), Array.ConvertAll(_art.Series(batter), Batter));
+            root,
+            stacked.ToDictionary(each => each.Id, each => Content(root, each)),
+            Array.ConvertAll(_art.Series(batter), Batter));
     }
 
     private SceneObject Content(SceneObject root, DoughIngredient ingredient)

@@ -7,9 +7,10 @@ namespace LittlePizzeria.App;
 /// <param name="turn">The ingredients arrive, and later fidget, one after another.</param>
 internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 place, int turn)
 {
-    private const float FidgetTime = 4.5f;
+    private const float DropTime = 0.45f, SquashTime = 0.45f, FidgetTime = 4.5f;
+    private const float DropHeight = 10;
 
-    /// <summary>The sky above the bowl, and the bowl's own opening: a small child drops things straight into it.</summary>
+    /// <summary>The air above the bowl, and its opening: a small child drops things straight in.</summary>
     private static readonly Rect[] DropZone =
         [new(new(-3.6f, 0), new(4.6f, 5.4f)), new(new(-3.4f, -2.2f), new(2.5f, 0))];
 
@@ -76,9 +77,12 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
 
     private AnimationClip Arrive(SceneObject body, SceneObject foot)
     {
-        var landing = 0.45f + 0.1f * turn;
-        return Squash(new AnimationClip(PreparingStageIngredientView.ArriveState, landing + 0.45f) { Next = Fidget(foot) }, foot, landing, 0.2f)
-            .Y(body, (landing - 0.45f, 10), (landing, 0, Ease.InQuad));
+        var landing = DropTime + 0.1f * turn;
+        var clip = new AnimationClip(PreparingStageIngredientView.ArriveState, landing + SquashTime)
+        {
+            Next = Fidget(foot),
+        };
+        return Squash(clip, foot, landing, 0.2f).Y(body, (landing - DropTime, DropHeight), (landing, 0, Ease.InQuad));
     }
 
     private AnimationClip Fidget(SceneObject foot) =>
@@ -86,5 +90,5 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
 
     private static AnimationClip Squash(AnimationClip clip, SceneObject foot, float at, float depth) => clip.Value(
         amount => foot.Scaled(1 + amount, 1 - amount),
-        (at, 0), (at + 0.1f, depth, Ease.OutQuad), (at + 0.28f, -depth / 2), (at + 0.45f, 0));
+        (at, 0), (at + 0.1f, depth, Ease.OutQuad), (at + 0.28f, -depth / 2), (at + SquashTime, 0));
 }

@@ -1,6 +1,6 @@
 namespace LittlePizzeria.App;
 
-/// <summary>What leaves an ingredient's mouth, and what it throws up where it lands. Each starts switched off.</summary>
+/// <summary>What leaves an ingredient's mouth, and what it throws up where it lands. All start off.</summary>
 internal sealed class PouringSpray(SceneObject spout, Color color)
 {
     private const float Gravity = 22;
@@ -15,7 +15,8 @@ internal sealed class PouringSpray(SceneObject spout, Color color)
 
     public SceneObject Sprite(Picture picture) => spout.Sprite(picture, MixingOrders.IntoBowl).SceneObject.Hidden();
 
-    public SceneObject Stream() => spout.Sprite(Art.Fx("stream"), MixingOrders.IntoBowl).Tinted(color).SceneObject.Hidden();
+    public SceneObject Stream() =>
+        spout.Sprite(Art.Fx("stream"), MixingOrders.IntoBowl).Tinted(color).SceneObject.Hidden();
 
     /// <param name="piece">Tinted if it is one of the white effect pictures.</param>
     public ParticleEmitter Falling(Picture piece, float rate, float size, int burst = 0) =>

@@ -19,7 +19,8 @@ public static class WaffleLayout
             WaffleStagePizzaView = Template.Of("waffle", root => root.Add(new WaffleStagePizzaView
             {
                 DoughPlateView = Plate(root.Child("batter bowl", PlatePlace with { X = -OffScreen }), look.Art()),
-                WaffleIronView = WaffleIron.Build(root.Child("iron", IronPlace with { X = OffScreen }), look.Art(), IronPlace.X),
+                WaffleIronView = WaffleIron.Build(
+                    root.Child("iron", IronPlace with { X = OffScreen }), look.Art(), IronPlace.X),
                 WaffleIronSpoonView = Spoon(root.Child("batter spoon"), look),
                 BounceXPostion = 0.8f,
 
@@ -28,7 +29,7 @@ public static class WaffleLayout
             })),
         });
 
-    /// <summary>For each flavour a hidden series of pictures, each of which wells into place when it is shown.</summary>
+    /// <summary>For each flavour a hidden series of pictures, which well into place when shown.</summary>
     /// <param name="from">The scale at which a picture starts.</param>
     internal static StagesWaffleDough[] Batters(SceneObject parent, Art art, string name, float from) =>
         Array.ConvertAll(Enum.GetValues<DoughIngredientType>(), flavour =>
@@ -73,7 +74,8 @@ public static class WaffleLayout
         return root.Add(new WaffleIronSpoonView
         {
             Visualization = visible,
-            TypesDoughInFirstStage = batter.HiddenSprites(flavours.Select(each => art[$"iron/spoon-{each.Id}"]), Orders.Dragged),
+            TypesDoughInFirstStage = batter.HiddenSprites(
+                flavours.Select(each => art[$"iron/spoon-{each.Id}"]), Orders.Dragged),
             TypesDoughInSecondStage = Array.ConvertAll(drops, each => each.SceneObject),
             Collider2D = root.Add(new BoxCollider(new Rect(new(-1.4f, -4.4f), new(1.4f, 1.4f)))),
             FilledCollider = root.Add(new CircleCollider(0.4f)),
