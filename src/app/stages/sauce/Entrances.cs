@@ -7,16 +7,14 @@ public static class Entrances
 
     /// <summary>Like a spoonful that lands and runs outwards.</summary>
     public static SceneObject Spreading(SceneObject sprite) =>
-        Playing(sprite, new AnimationClip("Spread", Time).Scale(sprite, (0, 0.75f), (Time, 1, Ease.OutBack)));
+        sprite.Plays(new AnimationClip("Spread", Time).Scale(sprite, (0, 0.75f), (Time, 1, Ease.OutBack)));
 
     /// <summary>Like shreds that come down from above.</summary>
-    public static SceneObject Falling(SceneObject sprite) => Playing(sprite, new AnimationClip("Fall", Time)
+    public static SceneObject Falling(SceneObject sprite) => sprite.Plays(new AnimationClip("Fall", Time)
         .Scale(sprite, (0, 1.08f), (Time, 1, Ease.OutQuad))
         .Alpha(sprite.Get<SpriteRenderer>(), (0, 0), (Time, 1, Ease.OutQuad)));
 
     /// <summary>Like something that warms up.</summary>
     public static SceneObject Glowing(SceneObject sprite) =>
-        Playing(sprite, new AnimationClip("Glow", Time).Alpha(sprite.Get<SpriteRenderer>(), (0, 0), (Time, 1)));
-
-    private static SceneObject Playing(SceneObject sprite, AnimationClip clip) => sprite.Add(new Animator(clip)).SceneObject;
+        sprite.Plays(new AnimationClip("Glow", Time).Alpha(sprite.Get<SpriteRenderer>(), (0, 0), (Time, 1)));
 }

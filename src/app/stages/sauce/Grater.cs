@@ -12,12 +12,15 @@ internal static class Grater
 
     private static readonly Vector2 LowerEdge = new(0, -1.55f);
 
-    /// <summary>From the origin down to where the shreds land: it works wherever it seems to be over the dish.</summary>
+    /// <summary>
+    /// From the origin down to where the shreds land: it works wherever it seems to be over the dish.
+    /// </summary>
     private static readonly Rect WorkingPart = new(new(-0.7f, -2.2f), new(0.7f, 0));
 
     /// <summary>An oval that keeps the lower edge about the middle of the dish.</summary>
     private static readonly Vector2[] Rubbing =
-        [.. Enumerable.Range(0, 8).Select(i => new Vector2(0, 1.2f) + Maths.Direction(-45 * i) * new Vector2(1.8f, 0.9f))];
+        [.. Enumerable.Range(0, 8)
+            .Select(i => new Vector2(0, 1.2f) + Maths.Direction(-45 * i) * new Vector2(1.8f, 0.9f))];
 
     public static ITemplate<SauceCheeseGraterView> Of(Art art) => Template.Of("grater", root =>
     {
@@ -31,7 +34,7 @@ internal static class Grater
         return root.Add(new SauceCheeseGraterView
         {
             Visualization = visualization,
-            Collider = root.Add(Targets.Touchable(picture.WorldBounds.Grow(0.4f))),
+            Collider2D = root.Add(Targets.Touchable(picture.WorldBounds.Grow(0.4f))),
             GraterPartCollider = root.Add(new BoxCollider(WorkingPart)),
             MixMultiplier = MixMultiplier,
             HintPositions = Rubbing,

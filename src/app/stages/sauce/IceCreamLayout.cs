@@ -40,7 +40,8 @@ public static class IceCreamLayout
         {
             PizzaType = look.Type,
             PreparingStageView = Template.Of("ice cream stage", root =>
-                root.Add(new SauceStageArcticView { Places = places, StripperView = Stirrers.Mixer(root, art, sauce) })),
+                root.Add(
+                    new SauceStageArcticView { Places = places, StripperView = Stirrers.Mixer(root, art, sauce) })),
             BowlView = Pot.Of(art, sauce),
             IngredientsStageOne = SauceIngredients.Of(art, sauce),
             IngredientsShadowsStageOne = SauceIngredients.Shadows(art, sauce),

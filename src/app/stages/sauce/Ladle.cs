@@ -11,7 +11,8 @@ internal static class Ladle
     private const float DipTime = 0.35f, PourTime = 0.45f, TouchRadius = 0.45f;
 
     /// <summary>Round the bowl and the handle, before the turn.</summary>
-    private static readonly Vector2[] Grip = [new(-1.4f, -1.2f), new(-1.4f, 1.4f), new(1.2f, 1.4f), new(3.8f, -2.2f), new(2.2f, -3.8f)];
+    private static readonly Vector2[] Grip =
+        [new(-1.4f, -1.2f), new(-1.4f, 1.4f), new(1.2f, 1.4f), new(3.8f, -2.2f), new(2.2f, -3.8f)];
 
     public static ITemplate<SauceStageSpoonView> Of(GameLook look, DishLook dish) => Template.Of("spoon", root =>
     {
@@ -22,10 +23,10 @@ internal static class Ladle
         return root.Add<SauceStageSpoonView>(look.Type switch
         {
             PizzaType.Robot => new SauceStageRobotSpoonView
-            { Visualization = visualization, Collider = grip, FilledCollider = head, Animator = animator },
+            { Visualization = visualization, Collider2D = grip, FilledCollider = head, Animator = animator },
             PizzaType.Arctic => new SauceStageArcticSpoonView
-            { Visualization = visualization, Collider = grip, FilledCollider = head, Animator = animator },
-            _ => new() { Visualization = visualization, Collider = grip, FilledCollider = head, Animator = animator },
+            { Visualization = visualization, Collider2D = grip, FilledCollider = head, Animator = animator },
+            _ => new() { Visualization = visualization, Collider2D = grip, FilledCollider = head, Animator = animator },
         });
     });
 

@@ -7,7 +7,8 @@ internal static class Pot
 {
     private const float Radius = 2.9f;
 
-    public static ITemplate<SauceStageBowlView> Of(Art art, SauceLook sauce) => Template.Of("bowl", root => Build(root, art, sauce));
+    public static ITemplate<SauceStageBowlView> Of(Art art, SauceLook sauce) =>
+        Template.Of("bowl", root => Build(root, art, sauce));
 
     public static SauceStageBowlView Build(SceneObject root, Art art, SauceLook sauce)
     {
@@ -33,8 +34,10 @@ internal static class Pot
         });
     }
 
-    private static BowlIngredient[] Points(SceneObject root, SauceLook sauce, Func<SauceIngredient, int, Vector2> place) =>
-        [.. sauce.Ingredients.Select((each, i) => new BowlIngredient(root.Child("place", place(each, i)).Transform, each.Id))];
+    private static BowlIngredient[] Points(
+        SceneObject root, SauceLook sauce, Func<SauceIngredient, int, Vector2> place) =>
+        [.. sauce.Ingredients.Select((each, i) =>
+            new BowlIngredient(root.Child("place", place(each, i)).Transform, each.Id))];
 
     private static SceneObject[] Levels(SceneObject parent, Picture[] pictures) =>
         [.. pictures.Select((picture, i) => parent.Sprite(picture, SauceOrders.Bubbles - 1 - i).SceneObject)];
@@ -44,7 +47,8 @@ internal static class Pot
         const float Start = SauceIngredients.FlowStart, End = SauceIngredients.FlowEnd, Landing = 0.4f;
         var root = parent.Child($"{ingredient.Id} in the pot");
         var isLiquid = ingredient.Adding == Adding.Liquid;
-        var sprite = root.Sprite(art[$"sauce/in-{ingredient.Id}"], isLiquid ? SauceOrders.Liquid : SauceOrders.Contents);
+        var order = isLiquid ? SauceOrders.Liquid : SauceOrders.Contents;
+        var sprite = root.Sprite(art[$"sauce/in-{ingredient.Id}"], order);
         var picture = sprite.SceneObject;
         if (isLiquid)
         {

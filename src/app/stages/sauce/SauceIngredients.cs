@@ -12,14 +12,22 @@ internal static class SauceIngredients
     private const float PouringAngle = 115, ShakingAngle = 140;
 
     /// <summary>World units by which a jug or shaker is raised as it tips.</summary>
-    private const float Lift = 0.9f;
+    private const float Lift = 1.7f;
 
     private const float DropZoneRadius = 3.5f;
 
-    /// <summary>From the pot's centre.</summary>
-    public static Vector2[] WaitingPlaces { get; } = [new(-5.4f, 1.5f), new(-5.4f, -2.1f), new(5.4f, 1.5f), new(5.4f, -2.1f)];
+    /// <summary>A dark rim sets the white shadow off from a pale pot.</summary>
+    private const float RimScale = 1.15f;
 
-    /// <summary>From the pot's centre. What tips to the left stands to the right, so that its mouth is over the middle.</summary>
+    private static readonly Color RimColor = Color.Hex(0x6B3018).WithAlpha(0.55f);
+
+    /// <summary>From the pot's centre.</summary>
+    public static Vector2[] WaitingPlaces { get; } =
+        [new(-5.4f, 1.5f), new(-5.4f, -2.1f), new(5.4f, 1.5f), new(5.4f, -2.1f)];
+
+    /// <summary>
+    /// From the pot's centre. What tips to the left stands to the right, so that its mouth is over the middle.
+    /// </summary>
     public static Vector2 DropPlace(SauceIngredient ingredient) =>
         ingredient.Adding == Adding.Plain ? Vector2.Zero : new Vector2(0.8f, 0.5f);
 
@@ -30,9 +38,9 @@ internal static class SauceIngredients
         sauce.Ingredients,
         each => Template.Of($"shadow of {each.Id}", root =>
         {
-            // Sets the white shape off from a pale pot.
-            root.Sprite(Art.Fx("contact-shadow"), SauceOrders.Shadow - 1).SceneObject.Scaled(2);
-            Targets.Silhouette(root, art[$"sauce/{each.Id}"], SauceOrders.Shadow);
+            var picture = art[$"sauce/{each.Id}"];
+            root.Sprite(picture.Silhouette, SauceOrders.Shadow - 1).Tinted(RimColor).SceneObject.Scaled(RimScale);
+            Targets.Silhouette(root, picture, SauceOrders.Shadow);
             root.Add(new CircleCollider(DropZoneRadius) { Offset = -DropPlace(each) });
             return root.Add(new SauceStageShadowView { Id = each.Id });
         }));
@@ -47,13 +55,20 @@ internal static class SauceIngredients
         if (ingredient.Adding == Adding.Plain)
         {
             return root.Add(
-                new EnabledIngredientView { Id = ingredient.Id, NeedToPlayAnimationSound = true, PanHissingId = SoundBook.Sizzle });
+                new EnabledIngredientView
+                {
+                    Id = ingredient.Id,
+                    NeedToPlayAnimationSound = true,
+                    PanHissingId = SoundBook.Sizzle,
+                });
         }
 
         var isLiquid = ingredient.Adding == Adding.Liquid;
         var angle = isLiquid ? PouringAngle : ShakingAngle;
-        var mouth = root.Child("mouth", Maths.Direction(90 + angle) * (picture.WorldBounds.Max.Y - 0.15f) + new Vector2(0, Lift));
-        var clip = new AnimationClip("Pour", PourTime).Angle(body, (0, 0), (FlowStart, angle, Ease.OutBack), (FlowEnd, angle), (PourTime, 20));
+        var neck = Maths.Direction(90 + angle) * (picture.WorldBounds.Max.Y - 0.15f);
+        var mouth = root.Child("mouth", neck + new Vector2(0, Lift));
+        var clip = new AnimationClip("Pour", PourTime)
+            .Angle(body, (0, 0), (FlowStart, angle, Ease.OutBack), (FlowEnd, angle), (PourTime, 20));
         if (isLiquid)
             Pour(clip, body, mouth, ingredient.Color);
         else
@@ -76,12 +91,13 @@ internal static class SauceIngredients
     private static AnimationClip Sway(SceneObject body, SauceIngredient ingredient)
     {
         var angle = ingredient.Adding == Adding.Plain ? 2 : -2.5f;
-        return new AnimationClip("Sway", SwayTime) { Loops = true }.Angle(body, (0, angle), (SwayTime / 2, -angle), (SwayTime, angle));
+        return new AnimationClip("Sway", SwayTime) { Loops = true }
+            .Angle(body, (0, angle), (SwayTime / 2, -angle), (SwayTime, angle));
     }
 
     private static void Pour(AnimationClip clip, SceneObject body, SceneObject mouth, Color color)
     {
-        const float Fall = 1.1f, Gush = 0.12f;
+        const float Fall = 1.8f, Gush = 0.12f;
         var picture = Art.Fx("stream");
         var stream = mouth.Sprite(picture, -2).Tinted(color).SceneObject.Scaled(0);
         var splash = mouth.Child("landing", new Vector2(0, -Fall)).Splash(color, width: 0.3f);
@@ -105,11 +121,12 @@ internal static class SauceIngredients
             Direction = (215, 305),
             Speed = (1.5f, 3.5f),
             Gravity = 5,
-            Life = (0.35f, 0.5f),
-            Size = (0.35f, 0.65f),
+            Life = (0.45f, 0.65f),
+            Size = (0.45f, 0.8f),
             Angle = (0, 360),
         });
-        clip.Y(body, (0, 0), (FlowStart, High), (0.45f, Low), (0.6f, High), (0.75f, Low), (0.9f, High), (1.05f, Low), (FlowEnd, Lift))
+        clip.Y(body, (0, 0), (FlowStart, High), (0.45f, Low), (0.6f, High),
+                (0.75f, Low), (0.9f, High), (1.05f, Low), (FlowEnd, Lift))
             .Switch(isOn => grains.IsEmitting = isOn, FlowStart, FlowEnd - 0.2f);
     }
 }

@@ -31,7 +31,8 @@ public static class SauceLayout
     public static StagePlan Plan(GameLook look) => look.Type switch
     {
         PizzaType.Arctic => new(new SauceStageArctic(), IceCreamLayout.Bundle(look)),
-        PizzaType.Animals => StagePlan.ForAnimals(look, dish => Bundle(look, dish), data => new SauceStageAnimals(data)),
+        PizzaType.Animals =>
+            StagePlan.ForAnimals(look, dish => Bundle(look, dish), data => new SauceStageAnimals(data)),
         _ => new(new SauceStage(), Bundle(look, look.Dishes[0])),
     };
 

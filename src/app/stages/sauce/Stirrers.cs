@@ -25,7 +25,7 @@ internal static class Stirrers
         return Splashing(sauce, root.Add(new SauceStageStirrerView
         {
             StirrerSprite = moved.Sprite(art["sauce/stirrer"]),
-            Collider = root.Add(new CircleCollider(GrabRadius)),
+            Collider2D = root.Add(new CircleCollider(GrabRadius)),
             StripperDragPoint = root.Child("grip", new Vector2(0, HintCircleRadius - CircleRadius)).Transform,
             MovedPart = moved.Transform,
             MixMultiplier = MixMultiplier,
@@ -47,7 +47,7 @@ internal static class Stirrers
             .Angle(body, (0, -0.6f), (SpinTime / 2, 0.6f), (SpinTime, -0.6f))));
         return Splashing(sauce, root.Add(new SauceStageMixerView
         {
-            Collider = root.Add(new CircleCollider(GrabRadius)),
+            Collider2D = root.Add(new CircleCollider(GrabRadius)),
             StripperDragPoint = root.Transform,
             MovedPart = moved.Transform,
             MixMultiplier = MixMultiplier,

@@ -3,7 +3,9 @@ using ZeltoSoft.RadarIzev.Views.SauceStage;
 
 namespace ZeltoSoft.RadarIzev.Controllers;
 
-/// <summary>What making sauce and making ice cream share: a bowl is filled and stirred, and later something is grated.</summary>
+/// <summary>
+/// What making sauce and making ice cream share: a bowl is filled and stirred, and later something is grated.
+/// </summary>
 public abstract class BowlStage()
     : ShadowDropStage<PizzaVisualBundleSauceStage, BaseIngredientView>(PizzaPrepareStages.SauceStage)
 {

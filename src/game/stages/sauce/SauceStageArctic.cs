@@ -78,7 +78,8 @@ public sealed class SauceStageArctic : BowlStage
         await Stirrer.HideAsync(token, Duration);
         PlaySoundOfAction();
         await Task.WhenAll(
-            StageView.ShowGraterAsync(token, Duration), ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token));
+            StageView.ShowGraterAsync(token, Duration),
+            ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token));
         Grater.HintRubbing();
         Hints.EnableHint();
         SetButtonsInteractable(true);

@@ -86,7 +86,8 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
             ReturnAsync(ingredient, Token).Forget();
     }
 
-    private async Task HandleObjectDraggedOnShadowAsync(TIngredient ingredient, ShadowView shadow, CancellationToken token)
+    private async Task HandleObjectDraggedOnShadowAsync(
+        TIngredient ingredient, ShadowView shadow, CancellationToken token)
     {
         OnDroppedOn(shadow, ingredient);
         Hints.RemoveHintAction(ingredient.Id);

@@ -33,7 +33,8 @@ internal sealed class SauceKitchen : IDisposable
         App.Game!.Resolve<RadarIzevModel>().StageCompleted += _ => Reports++;
     }
 
-    public int TimesHeard(string effect) => App.Ears.Heard.Count(name => name.StartsWith($"effects/{effect}", StringComparison.Ordinal));
+    public int TimesHeard(string effect) =>
+        App.Ears.Heard.Count(name => name.StartsWith($"effects/{effect}", StringComparison.Ordinal));
 
     public bool IsLooping(string effect) => App.Ears.Loops.Contains($"effects/{effect}");
 
@@ -43,14 +44,15 @@ internal sealed class SauceKitchen : IDisposable
     {
         var stroke = new Vector2(0, TestApp.EasyPace / 4);
         Vector2[] second = [place + stroke, place, place + stroke, place];
-        App.Stroke([tool.Transform.Position, place, .. Enumerable.Repeat(second, seconds).SelectMany(each => each)], lift: false);
+        var way = Enumerable.Repeat(second, seconds).SelectMany(each => each);
+        App.Stroke([tool.Transform.Position, place, .. way], lift: false);
         return place;
     }
 
     public void ExpectHandAt(Component view)
     {
         App.WaitUntil(() => App.Hand!.Alpha > 0, "the hand", seconds: 8);
-        Assert.True(App.Reaches(view.SceneObject, App.Hand!.Transform.Position), $"The hand should begin on {view.Name}.");
+        Assert.True(App.Reaches(view.SceneObject, App.Hand!.Transform.Position), $"The hand misses {view.Name}.");
     }
 
     public void Dispose() => App.Dispose();

@@ -136,13 +136,24 @@ public sealed class SauceStageTests
         kitchen.ExpectHandAt(kitchen.Stage.GraterView);
     }
 
+    [Theory]
+    [InlineData(1, "salmon-bites")]
+    [InlineData(2, "carrot-coins")]
+    public void EachAnimalHasItsOwnRecipe(int choice, string ingredient)
+    {
+        using var kitchen = new SauceKitchen("sauce: add", PizzaType.Animals, choice);
+
+        Assert.NotNull(kitchen.App.Find<BaseIngredientView>(ingredient));
+    }
+
     [Fact]
     public void APourOntoAFullPizzaDoesNothing()
     {
         using var run = new TestRun();
         var root = Scenes.Active.Child("pizza");
         SceneObject[] looks = [root.Child("some"), root.Child("all")];
-        var pizza = root.Add(new SauceStagePizzaView { SauceFillStages = looks, PizzaCollider = new CircleCollider(1) });
+        var pizza = root.Add(
+            new SauceStagePizzaView { SauceFillStages = looks, PizzaCollider = new CircleCollider(1) });
         var fillings = 0;
         pizza.PizzaFilled += () => fillings++;
 

@@ -1,12 +1,11 @@
 namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 
-/// <summary>Runs on a circle inside the bowl, on the side where the finger is. Any travel of the finger mixes.</summary>
-public abstract class BaseStirrerView : HeldToolView
+/// <summary>
+/// Runs on a circle inside the bowl, on the side where the finger is. Any travel of the finger mixes.
+/// </summary>
+public abstract class BaseStirrerView : SauceToolView
 {
     private const int HintPoints = 8;
-
-    /// <summary>World units: nearer to its target than this, it counts as still.</summary>
-    private const float StillDistance = 0.01f;
 
     private const float DipShare = 0.5f;
 
@@ -16,8 +15,6 @@ public abstract class BaseStirrerView : HeldToolView
 
     public event Action<float>? MixValueChanged;
     public event Action<float>? DragMixComplete;
-
-    public DragStateDeterminator DragStateDeterminator { get; } = new();
 
     /// <summary>Where the hand takes hold.</summary>
     public required Transform StripperDragPoint { get; init; }
@@ -43,7 +40,8 @@ public abstract class BaseStirrerView : HeldToolView
     /// <summary>The way of the stirring hint, clockwise from the top.</summary>
     public Vector2[] GetCirclePosition() =>
     [
-        .. Enumerable.Range(0, HintPoints).Select(i => CenterPoint + Maths.Direction(90 - 360f * i / HintPoints) * HintCircleRadius),
+        .. Enumerable.Range(0, HintPoints)
+            .Select(i => CenterPoint + Maths.Direction(90 - 360f * i / HintPoints) * HintCircleRadius),
     ];
 
     public Task PlayAppearAnimationAsync(CancellationToken token, float duration) => ArriveAsync(
@@ -83,10 +81,8 @@ public abstract class BaseStirrerView : HeldToolView
         Transform.Follow(target, DragSpeed);
         MovedPart.LocalPosition = new Vector2(0, MathF.Sin(_moveValue) * MoveDelta);
         TurnTowards(angle);
-        DragStateDeterminator.Update(Vector2.Distance(Transform.Position, target) > StillDistance);
+        DragStateDeterminator.Update(Vector2.Distance(Transform.Position, target) > ClampDelta);
     }
-
-    protected override void OnStopped() => DragStateDeterminator.Update(false);
 
     protected override void OnReleased() => DragMixComplete?.Invoke(_mixValue);
 }

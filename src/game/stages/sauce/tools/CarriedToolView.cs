@@ -1,9 +1,13 @@
 namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 
-/// <summary>A tool that can be carried all over the table, but never to where it could not be picked up again.</summary>
-public abstract class CarriedToolView : HeldToolView
+/// <summary>
+/// A tool that can be carried all over the table, but never to where it could not be picked up again.
+/// </summary>
+public abstract class CarriedToolView : SauceToolView
 {
-    /// <summary>World units that its origin keeps from the screen's edges, and from the corners that have buttons.</summary>
+    /// <summary>
+    /// World units that its origin keeps from the screen's edges, and from the corners that have buttons.
+    /// </summary>
     private const float EdgeMargin = 0.8f, CornerMargin = 3.2f;
 
     /// <summary>The tool's picture, which rests at the tool's origin.</summary>

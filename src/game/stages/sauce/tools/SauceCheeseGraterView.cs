@@ -14,8 +14,6 @@ public sealed class SauceCheeseGraterView : CarriedToolView
     public event Action<float>? CheeseValueChanged;
     public event Action<float>? CheeseDragComplete;
 
-    public DragStateDeterminator DragStateDeterminator { get; } = new();
-
     public required Collider GraterPartCollider { get; init; }
 
     /// <summary>Cheese value for a hundred pixels of travel.</summary>
@@ -31,7 +29,8 @@ public sealed class SauceCheeseGraterView : CarriedToolView
 
     public void SetPizzaCollider(Collider collider) => _pizzaCollider = collider;
 
-    public Vector2[] GetHintDragPoints() => Array.ConvertAll(HintPositions, offset => _pizzaCollider.Transform.Position + offset);
+    public Vector2[] GetHintDragPoints() =>
+        Array.ConvertAll(HintPositions, offset => _pizzaCollider.Transform.Position + offset);
 
     /// <summary>Makes rubbing the only hint.</summary>
     public void HintRubbing()
@@ -44,6 +43,7 @@ public sealed class SauceCheeseGraterView : CarriedToolView
     {
         base.OnCreate();
         SetGrating(false);
+        DragStateDeterminator.DragStateChanged += SetGrating;
     }
 
     protected override void OnDragged(float distance)
@@ -55,9 +55,8 @@ public sealed class SauceCheeseGraterView : CarriedToolView
         CheeseValueChanged?.Invoke(_mixValue);
     }
 
-    protected override void Follow(Vector2 finger) => SetGrating(CarryTowards(finger) > StillDistance && IsOverTarget);
-
-    protected override void OnStopped() => SetGrating(false);
+    protected override void Follow(Vector2 finger) =>
+        DragStateDeterminator.Update(CarryTowards(finger) > StillDistance && IsOverTarget);
 
     protected override void OnReleased()
     {
@@ -77,7 +76,6 @@ public sealed class SauceCheeseGraterView : CarriedToolView
 
     private void SetGrating(bool isGrating)
     {
-        DragStateDeterminator.Update(isGrating);
         GraterAnimator.SetFloat(SpeedParameter, isGrating ? 1 : 0);
         GraterSFX.IsEmitting = isGrating;
     }

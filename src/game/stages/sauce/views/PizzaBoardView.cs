@@ -17,7 +17,9 @@ public sealed class PizzaBoardView : Component
 
     public required Vector2 ShovelHidePosition { get; init; }
 
-    /// <summary>Further off than <see cref="ShovelHidePosition"/>, because in the freezer all is foreshortened.</summary>
+    /// <summary>
+    /// Further off than <see cref="ShovelHidePosition"/>, because in the freezer all is foreshortened.
+    /// </summary>
     public required Vector2 ShovelWaitPosition { get; init; }
 
     public Task MoveShovelToBowlAsync(CancellationToken token, float duration) =>

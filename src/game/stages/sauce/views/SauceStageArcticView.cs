@@ -5,5 +5,6 @@ public sealed class SauceStageArcticView : SauceStageView
 {
     public float ScaleDuration { get; init; } = 0.5f;
 
-    public Task ScaleBowlToSecondState(float scale, CancellationToken token) => ScaleAsync(BowlView, scale, ScaleDuration, token);
+    public Task ScaleBowlToSecondState(float scale, CancellationToken token) =>
+        ScaleAsync(BowlView, scale, ScaleDuration, token);
 }

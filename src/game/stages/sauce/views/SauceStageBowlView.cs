@@ -1,6 +1,8 @@
 namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 
-/// <summary>The pot. It shows its ingredients, then their mix, then the levels of sauce that the spoon takes out.</summary>
+/// <summary>
+/// The pot. It shows its ingredients, then their mix, then the levels of sauce that the spoon takes out.
+/// </summary>
 public sealed class SauceStageBowlView : Component
 {
     /// <summary>Degrees, clockwise. Whole turns, so that the finished mix lies as it was drawn.</summary>
@@ -54,7 +56,8 @@ public sealed class SauceStageBowlView : Component
 
         await WarmerView.DisableWarmer(token);
         await new Sequence(SceneObject)
-            .Append(warmer.TweenLocalPosition(warmer.LocalPosition with { X = WindUpX }, HideWarmerAnimationDuration * WindUpShare))
+            .Append(warmer.TweenLocalPosition(
+                warmer.LocalPosition with { X = WindUpX }, HideWarmerAnimationDuration * WindUpShare))
             .Append(warmer.TweenPosition(WarmerHidePosition.Position, HideWarmerAnimationDuration).Eased(Ease.InQuad))
             .AwaitForCompleteWithKilling(token);
         WarmerView.SetActive(false);

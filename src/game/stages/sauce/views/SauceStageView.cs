@@ -2,7 +2,9 @@ using ZeltoSoft.RadarIzev.Configs;
 
 namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 
-/// <summary>The table of the sauce stage: it makes the bowl, the pizza and the tools, and moves them on and off.</summary>
+/// <summary>
+/// The table of the sauce stage: it makes the bowl, the pizza and the tools, and moves them on and off.
+/// </summary>
 public class SauceStageView : Component
 {
     private const float WindUpShare = 0.25f;
