@@ -14,6 +14,7 @@ internal static class Bites
 
     private static readonly Color EdgeTint = Color.Hex(0xA8642E);
     private static readonly Color DoughTint = Color.Hex(0xFFEBC4);
+    private static readonly Color[] CrumbColors = [Color.Hex(0xFFDB9A), Color.Hex(0xF5B45E)];
 
     public static ITemplate<Component>[] Templates() =>
         [Bite("bite-1", angle: 0), Bite("bite-2", angle: 50), Bite("bite-3", angle: 200)];
@@ -52,14 +53,15 @@ internal static class Bites
         for (var i = Rng.Range(1, 4); i > 0; i--)
         {
             var place = Maths.Direction(Rng.Range(0f, 360)) * Rng.Range(0, CrumbSpread);
-            root.Sprite(Art.Fx("crumb"), EdgeOrder - 1, place).SceneObject
-                .Scaled(Rng.Range(0.4f, 0.8f)).Turned(Rng.Range(0f, 360));
+            root.Sprite(Art.Fx("crumb"), EdgeOrder - 1, place).Tinted(CrumbColors[i % 2]).SceneObject
+                .Scaled(Rng.Range(0.5f, 0.9f)).Turned(Rng.Range(0f, 360));
         }
     }
 
     private static void SprayCrumbs(SceneObject root) => root.Add(new ParticleEmitter(Art.Fx("crumb"))
     {
         Order = Orders.Dragged,
+        Colors = CrumbColors,
         PlaysOnEnable = true,
         Burst = 12,
         Capacity = 12,

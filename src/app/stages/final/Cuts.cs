@@ -4,9 +4,11 @@ namespace LittlePizzeria.App;
 internal static class Cuts
 {
     /// <summary>World units: how closely the edge is looked for, and how far short of it a line ends.</summary>
-    private const float Step = 0.02f, Margin = 0.08f;
+    private const float Step = 0.02f, Margin = 0.03f;
 
-    /// <summary>Degrees from the upright. None is upright or level, which would run through a nose or both eyes.</summary>
+    private const float LineAlpha = 0.7f;
+
+    /// <summary>Degrees from the upright.</summary>
     private static readonly float[] Angles = [30, -30, 90];
 
     public static UiImage[] Lines(SceneObject parent, Vector2[] outline, int order)
@@ -18,7 +20,13 @@ internal static class Cuts
             var (ahead, behind) = (Reach(outline, along), Reach(outline, -along));
             var size = new Vector2(picture.WorldBounds.Width, ahead + behind);
             var line = parent.UiChild("cut", size, along * (ahead - behind) / 2).Turned(angle);
-            return line.Add(new UiImage(picture) { Order = order, FillOrigin = FillOrigin.Bottom, FillAmount = 0 }).Edible();
+            return line.Add(new UiImage(picture)
+            {
+                Order = order,
+                Alpha = LineAlpha,
+                FillOrigin = FillOrigin.Bottom,
+                FillAmount = 0,
+            }).Edible();
         });
     }
 

@@ -10,8 +10,8 @@ internal static class FinalButtons
     private const float PanelSpacing = 360;
     private const float RiseTime = 0.6f;
 
-    /// <summary>Makes the menu button as large as the home button while it waits in its corner.</summary>
-    private const float CornerScale = 0.68f;
+    /// <summary>The menu button waits just behind the home button, which does the same, and flies out from there.</summary>
+    private const float CornerScale = 0.6f;
 
     private static readonly Vector2 UnderTray = new(ToppingPanels.Shown.X, -402);
     private static readonly Color Dusk = Color.Hex(0x54281E);
@@ -42,9 +42,8 @@ internal static class FinalButtons
     public static FinalStageVisualizationView EndCanvas(SceneObject parent)
     {
         var canvas = parent.Canvas("end canvas", SortingLayer.Default, Order + 1).Hidden();
-        var menu = canvas.TopRightButton(Art.Ui("menu"));
-        canvas.Add(new Animator(
-            new AnimationClip("Arrive", 0.4f).Scale(menu.SceneObject, (0, 0), (0.4f, CornerScale, Ease.OutBack))));
+        var menu = canvas.TopLeftButton(Art.Ui("menu"));
+        menu.SceneObject.Scaled(CornerScale);
         return parent.Add(new FinalStageVisualizationView { EndGameCanvas = canvas.Get<Canvas>(), BackButton = menu });
     }
 

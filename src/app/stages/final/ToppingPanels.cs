@@ -11,13 +11,13 @@ internal static class ToppingPanels
     public static readonly Vector2 Shown = new(585, 122);
     public static readonly Vector2 Away = new(1400, Shown.Y);
 
-    private const float Margin = 14;
-    private const float Gap = 16;
+    private const float Margin = 20;
+    private const float Gap = 12;
 
     /// <summary>Scrolling is told this often, which is soon enough for the hint and spares most frames the work.</summary>
     private const float ScrollNotch = 30;
 
-    private static readonly Vector2 Window = new(204, 730);
+    private static readonly Vector2 Window = new(204, 754);
 
     public static DecorPanel Panel(SceneObject canvas, Art art, Action onScrolling)
     {
@@ -27,6 +27,7 @@ internal static class ToppingPanels
         var window = panel.UiChild("window", Window);
         window.Add(new TouchArea());
         window.Add(new UiClip());
+        window.Child("rounding").Scaled(Screen.PixelsPerUnit).Add(new SpriteMask(Art.Ui("panel-window")));
         var content = window.UiChild("entries").Anchored(0.5f, 1);
         content.Rect.Pivot = new Vector2(0.5f, 1);
         content.Add(new LayoutGroup(Axis.Vertical) { LeadingPadding = Margin, Spacing = Gap });

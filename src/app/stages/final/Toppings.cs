@@ -5,9 +5,7 @@ namespace LittlePizzeria.App;
 /// <summary>A topping on its little dish in the panel, and the one that a finger pulls out of it.</summary>
 internal static class Toppings
 {
-    /// <summary>Pixels: the longer side of a topping on its dish.</summary>
-    private const float SideOnDish = 126;
-
+    private const float ScaleOnDish = 0.86f;
     private const float HaloScale = 1.1f;
     private const float HeldScale = 1.45f;
 
@@ -28,14 +26,16 @@ internal static class Toppings
         var halo = look.Image(dish.Silhouette);
         halo.Color = HaloColor;
         look.Image(dish);
-        var image = look.Image(picture);
-        image.SceneObject.Scaled(SideOnDish / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
-        return root.Add(new DragUIItem
+        var entry = root.Add(new DragUIItem
         {
-            ReferenceImage = image,
+            ReferenceImage = root.Image(picture),
             Halo = halo.SceneObject.Scaled(HaloScale).Hidden(),
             DragItemReference = [Topping(id, picture, melts ? art["melt"] : null)],
         });
+        entry.AutoScaleReference();
+        entry.ReferenceImage.SceneObject.Scaled(ScaleOnDish);
+        root.FindAll<UiImage>().ForEach(image => image.MaskInteraction = MaskInteraction.VisibleInside);
+        return entry;
     });
 
     private static ITemplate<IngredientView> Topping(string id, Picture picture, Picture? melt) => Template.Of(id, root =>

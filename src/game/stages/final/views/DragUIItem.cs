@@ -10,6 +10,7 @@ namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 public sealed class DragUIItem : Component, IPressTarget, ITickable
 {
     private const int DraggedSortingOrder = 100;
+    private const float ReferenceSide = 50;
 
     private static readonly (float Scale, float Seconds)[] BounceSteps =
         [(1.1f, 0.25f), (0.9f, 0.1f), (1.05f, 0.1f), (0.95f, 0.05f), (1, 0.05f)];
@@ -51,6 +52,14 @@ public sealed class DragUIItem : Component, IPressTarget, ITickable
         (_camera, _defaultScale, _canDrag) = (camera, ReferenceImage.Transform.LocalScale, true);
 
     public void DisableDrag() => _canDrag = false;
+
+    /// <summary>For templates: makes every entry's picture equally large.</summary>
+    public void AutoScaleReference()
+    {
+        ReferenceImage.SetNativeSize();
+        var rect = ReferenceImage.SceneObject.Scaled(1).Rect;
+        rect.SizeDelta *= ReferenceSide / Math.Max(rect.SizeDelta.X, rect.SizeDelta.Y);
+    }
 
     /// <summary>Whether the whole picture is on the screen and inside the panel's window.</summary>
     public bool IsVisible(Camera camera)
