@@ -24,6 +24,5 @@ public static class CarryingMoves
 
     /// <summary>Whether a finger on its origin would take hold of it.</summary>
     public static bool CanGrab(this TestApp app, Component view) =>
-        view is not SauceToolView { Collider2D.IsEnabled: false }
-        && app.Reaches(view.SceneObject, view.Transform.Position);
+        app.Reaches(view.SceneObject, view.Transform.Position);
 }

@@ -16,6 +16,9 @@ public abstract class CarriedToolView : SauceToolView
     /// <summary>The height in the world to which it leaves.</summary>
     public float HideYPosition { get; init; } = 10;
 
+    /// <summary>The part that touches the food. Fingers land on it too, so it is on only while the tool is.</summary>
+    protected abstract Collider WorkingPart { get; }
+
     public Task AppearAsync(CancellationToken token, Vector2 appearPosition, float duration)
     {
         // Only the picture slides: the origin, where the hand's hints begin, is at its place from the start.
@@ -23,11 +26,21 @@ public abstract class CarriedToolView : SauceToolView
         Transform.Position = appearPosition;
         picture.Position = start;
         Visualization.SetActive(true);
-        return ArriveAsync(picture.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutBack), token);
+        var slide = picture.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutBack);
+        return ArriveAsync(slide.OnComplete(() => WorkingPart.IsEnabled = true), token);
     }
 
-    public Task HideAsync(CancellationToken token, float duration) =>
-        LeaveAsync(Transform.TweenY(HideYPosition, duration).Eased(Ease.InQuad), token);
+    public Task HideAsync(CancellationToken token, float duration)
+    {
+        WorkingPart.IsEnabled = false;
+        return LeaveAsync(Transform.TweenY(HideYPosition, duration).Eased(Ease.InQuad), token);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WorkingPart.IsEnabled = false;
+    }
 
     /// <returns>How far it still has to go.</returns>
     protected float CarryTowards(Vector2 place)

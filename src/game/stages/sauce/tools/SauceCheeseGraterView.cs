@@ -25,6 +25,8 @@ public sealed class SauceCheeseGraterView : CarriedToolView
     public required Animator GraterAnimator { get; init; }
     public required ParticleEmitter GraterSFX { get; init; }
 
+    protected override Collider WorkingPart => GraterPartCollider;
+
     private bool IsOverTarget => GraterPartCollider.IsTouching(_pizzaCollider);
 
     public void SetPizzaCollider(Collider collider) => _pizzaCollider = collider;

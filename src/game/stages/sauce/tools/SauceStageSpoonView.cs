@@ -32,6 +32,7 @@ public class SauceStageSpoonView : CarriedToolView
     [Inject]
     protected PizzaSoundConfig Sounds { get; private set; } = null!;
 
+    protected override Collider WorkingPart => FilledCollider;
     protected virtual AudioContainer DipSound => Sounds.SauceDipper;
     protected virtual AudioContainer PourSound => Sounds.SaucePouring;
     protected virtual AudioContainer ActionSound => Sounds.SauceLayOutAnyAction;
