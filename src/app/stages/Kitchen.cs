@@ -8,6 +8,7 @@ public static class Kitchen
     /// <summary>The door opens with the hiss in the freezer's sound, and is open at its ding.</summary>
     private const float FreezingTime = 6.95f;
 
+    private const float LookDownTime = 0.55f;
     private const float FlickerTime = 0.9f;
 
     /// <summary>Where the backdrop beyond the table lies: a screen further up, less an overlap that hides the seam.</summary>
@@ -23,6 +24,7 @@ public static class Kitchen
         var art = look.Art();
         var front = Backdrop(root, art["kitchen-front"]);
         var top = TableAndBeyond(root, art, "oven");
+        LookDown(top, art["kitchen-front"]);
         var oven = top.Child("oven", Beyond);
         var glow = oven.Sprite(art["oven-glow"], Orders.OverOven).Tinted(Color.Clear);
         var steam = Steam(oven);
@@ -57,6 +59,16 @@ public static class Kitchen
         var sprite = parent.Sprite(picture);
         sprite.Layer = SortingLayer.Background;
         return sprite.SceneObject;
+    }
+
+    // When the table first shows, the wall fades away above it, as if the child looked down.
+    private static void LookDown(SceneObject table, Picture kitchen)
+    {
+        var wall = Backdrop(table, kitchen);
+        wall.Add(new Animator(new AnimationClip("LookDown", LookDownTime)
+            .Y(wall, (0, 0), (LookDownTime, Beyond.Y, Ease.InQuad))
+            .Alpha(wall.Get<SpriteRenderer>(), (LookDownTime / 3, 1), (LookDownTime, 0))
+            .Event(LookDownTime, wall.Destroy)));
     }
 
     private static void Flicker(SceneObject fire) => fire.Add(new Animator(new AnimationClip("Flicker", FlickerTime) { Loops = true }

@@ -1,5 +1,3 @@
-using ZeltoSoft.RadarIzev.Views.Preparation;
-
 namespace LittlePizzeria.Playtest;
 
 /// <summary>Checks, once all fingers have lifted, that the game is still whole.</summary>
@@ -23,7 +21,7 @@ internal sealed class Inspector
     public void Inspect(Func<Move?> due)
     {
         _app.Pass(Settling);
-        _app.WaitUntil(() => _app.IsInMenu || IsHomeAnswering() || IsChoosing(), "home to answer", LongestWait);
+        _app.WaitUntil(() => _app.IsInMenu || IsHomeAnswering(), "home to answer", LongestWait);
         _app.WaitUntil(
             () => _app.IsInMenu || due() is { IsUnprompted: true } || (due() != null && _app.Hand!.Alpha > 0.5f),
             "the hand to come back",
@@ -33,9 +31,6 @@ internal sealed class Inspector
         ExpectNoStrayLoop(due()?.Step ?? "");
         _app.ThrowIfErrors();
     }
-
-    /// <summary>Home rests until a shape or a flavour has been chosen.</summary>
-    public bool IsChoosing() => _app.CanPress(_app.Find<PizzaSelectionPanelView>()?.CircleButton);
 
     private bool IsHomeAnswering() => _app.Find<HomeButtonView>() is { } home && _app.CanPress(home.Button) && home.CheckConditions();
 

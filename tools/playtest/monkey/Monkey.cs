@@ -86,7 +86,7 @@ public sealed class Monkey
         _inspector.Inspect(() => Child?.Peek());
 
         var chance = _dice.NextSingle();
-        if (Child != null && chance < HomeChance && !_inspector.IsChoosing())
+        if (Child != null && chance < HomeChance)
             _app.GoHome();
         else if (chance < HomeChance + FinishChance)
             Child?.PlayToTheEnd();

@@ -22,6 +22,8 @@ public abstract class DoughStage<TBundle>(PizzaPrepareStages kind) : Stage<TBund
         foreach (var (place, button) in panel.Buttons.Index())
             button.Clicked += () => Choose(place);
 
+        // Skip must wait for the choice, but a child who does not want to choose may leave.
+        HomeButton.Button.IsInteractable = true;
         SoundService.Play(Sounds.ObjectAppearance);
         panel.ShowAsync(Token).Forget();
         Hints.AddTapHintAction(panel.Name, panel.Buttons.GetRandomElement().Transform);
