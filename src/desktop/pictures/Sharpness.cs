@@ -10,6 +10,11 @@ internal static class Sharpness
 
     private const float LeastMagnification = 0.125f, MostMagnification = 3;
 
+    /// <summary>
+    /// Logical pixels. Up to this size a small picture is followed further, as a dot that masks the whole screen is.
+    /// </summary>
+    private const float BlownUpSide = 1080;
+
     /// <summary>Texels: every GPU takes a side this long.</summary>
     private const float LongestSide = 4096;
 
@@ -24,8 +29,10 @@ internal static class Sharpness
             return 1;
 
         var side = Math.Max(picture.Bounds.Width, picture.Bounds.Height);
-        var scale = windowScale * Math.Clamp(magnification, LeastMagnification, MostMagnification);
-        return Math.Min(scale * (side <= SmallSide ? SmallOversampling : 1), LongestSide / side);
+        var oversampling = side <= SmallSide ? SmallOversampling : 1;
+        var usual = Math.Clamp(magnification, LeastMagnification, MostMagnification) * oversampling;
+        var blownUp = Math.Min(magnification, BlownUpSide / side);
+        return Math.Min(windowScale * Math.Max(usual, blownUp), LongestSide / side);
     }
 
     public static bool IsTooSoft(float scale, float wanted) => wanted > scale * Softest;
