@@ -19,6 +19,9 @@ public abstract class LocalizedTextBase : Component
         init => _alias = value;
     }
 
+    /// <summary>What is shown, as it was before a right-to-left language turned it round.</summary>
+    public string InReadingOrder { get; private set; } = "";
+
     public void SetAlias(string alias, params object[] arguments) => LocalizeText(_alias = alias, arguments);
 
     public void SetArguments(params object[] arguments) => LocalizeText(_alias, arguments);
@@ -30,13 +33,13 @@ public abstract class LocalizedTextBase : Component
         var translation = Translations.Translate(text);
         if (arguments.Length == 0)
         {
-            SetLocalizedText(translation ?? "");
+            Show(translation ?? "");
             return;
         }
 
         _lastArguments = arguments;
         if (translation != null)
-            SetLocalizedText(string.Format(CultureInfo.InvariantCulture, translation, arguments));
+            Show(string.Format(CultureInfo.InvariantCulture, translation, arguments));
     }
 
     protected abstract void SetLocalizedText(string text);
@@ -50,4 +53,10 @@ public abstract class LocalizedTextBase : Component
     protected override void OnDestroy() => Translations.LanguageChanged -= OnLocalizeEvent;
 
     private void OnLocalizeEvent() => LocalizeText(_alias, _lastArguments);
+
+    private void Show(string text)
+    {
+        InReadingOrder = text;
+        SetLocalizedText(Translations.Current.IsRightToLeft ? ArabicShaper.Shape(text) : text);
+    }
 }

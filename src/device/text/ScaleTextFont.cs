@@ -1,3 +1,5 @@
+using ZeltoSoft.Core.Utils.Localization.Scripts;
+
 namespace ZeltoCore.Utils.TextFix;
 
 /// <summary>
@@ -43,7 +45,11 @@ public sealed class ScaleTextFont : Component
             return;
 
         // Turning a text round a second time would undo the first.
-        if (language == _lastLanguage)
+        if (Text.SceneObject.TryGet<LocalizedTextBase>() is { } localized)
+        {
+            FixRTL(localized.InReadingOrder);
+        }
+        else if (language == _lastLanguage)
         {
             Text.Text = _lastText;
         }

@@ -1,4 +1,5 @@
 using ZeltoCore.Utils.TextFix;
+using ZeltoSoft.Core.Utils.Localization.Scripts;
 
 namespace LittlePizzeria.Tests;
 
@@ -58,6 +59,21 @@ public sealed class TextEffectTests
 
         Localization.SetLanguage("Hebrew");
         Assert.Equal(Turned, label.Text);
+    }
+
+    [Fact]
+    public void ATranslationIsTurnedRoundWithItsNumbersInOrderAndTheScalerDoesNotUndoThat()
+    {
+        using var run = new TestRun();
+        var label = NewLabel();
+        Localization.Terms("Hebrew")["slices"] = "אב {0} הו";
+        Localization.SetLanguage("Hebrew");
+        label.SceneObject.Add(new LocalizedText { Alias = "slices" }).SetArguments(12);
+        Assert.Equal("וה 12 בא", label.Text);
+
+        label.SceneObject.Add(new ScaleTextFont { Text = label });
+        run.Step();
+        Assert.Equal("12 בא\nוה", label.Text);
     }
 
     private static Label NewLabel()
