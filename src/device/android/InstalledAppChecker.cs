@@ -1,14 +1,18 @@
+using Newtonsoft.Json;
+
 namespace ZeltoCore.Utils.AppChecker;
 
 public static class InstalledAppChecker
 {
-    /// <summary>The package ids set aside for the game's sister apps.</summary>
-    public static IReadOnlyDictionary<string, string> AppIdCheck { get; } = new Dictionary<string, string>
-    {
-        ["bakery"] = "example.littlepizzeria.bakery",
-        ["garden"] = "example.littlepizzeria.garden",
-        ["market"] = "example.littlepizzeria.market",
-    };
+    private const string ResourceName = "SisterApps";
+
+    private static readonly RunLocal<Dictionary<string, string>> SisterApps = new(() =>
+        JsonConvert.DeserializeObject<Dictionary<string, string>>(Resources.LoadText(ResourceName) ?? "") ?? []);
+
+    /// <summary>
+    /// The package ids of the publisher's other apps, by short names. Empty until assets/data/SisterApps.json has any.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> AppIdCheck => SisterApps.Value;
 
     /// <param name="idApp">An Android package id.</param>
     public static bool CheckInstallApp(string? idApp)

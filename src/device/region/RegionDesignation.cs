@@ -21,7 +21,7 @@ public sealed class RegionDesignation(PrefsStorage storage)
     public RegionData? RegionData { get; private set; }
 
     public void Initialize() =>
-        Keep(storage.Load<RegionData>(StorageKey) ?? GetDataByRegion(RegionOf(DeviceProperties.DeviceCountry)));
+        Keep(storage.LoadOr(StorageKey, GetDataByRegion(RegionOf(DeviceProperties.DeviceCountry))));
 
     public void SetMetric(bool isMetricSystem)
     {

@@ -65,12 +65,18 @@ public class PrefsStorageTests
     }
 
     [Fact]
-    public void A_value_that_cannot_be_saved_leaves_the_former_one()
+    public void A_value_that_cannot_be_saved_is_reported_and_leaves_the_former_one()
     {
         using var run = new TestRun();
         _storage.Save("thing", 1);
 
-        Assert.ThrowsAny<JsonException>(() => _storage.Save("thing", new object[] { new Stranger() }));
+        var (console, output) = (Console.Out, new StringWriter());
+        Console.SetOut(output);
+        var failure = Record.Exception(() => _storage.Save("thing", new object[] { new Stranger() }));
+        Console.SetOut(console);
+
+        Assert.IsAssignableFrom<JsonException>(failure);
+        Assert.Contains($"Storage exception: {failure.GetType()}: {failure.Message}", output.ToString());
         Assert.Equal(1, _storage.Load<int>("thing"));
     }
 

@@ -9,8 +9,9 @@ public sealed class InstalledAppCheckerTests
     {
         var android = new TestAndroid { Installed = { "example.here" } };
         using var run = new TestRun(adjust: platform => platform with { Android = android });
+        Resources.Provide("SisterApps", """{"bakery": "example.here"}""");
 
-        Assert.True(InstalledAppChecker.CheckInstallApp("example.here"));
+        Assert.True(InstalledAppChecker.CheckInstallApp(InstalledAppChecker.AppIdCheck["bakery"]));
         Assert.False(InstalledAppChecker.CheckInstallApp("example.absent"));
         Assert.Empty(run.Lines);
 

@@ -35,6 +35,16 @@ public sealed class RegionDesignationTests
             Preferences.GetString("app.selected-region"));
     }
 
+    [Fact]
+    public void ADamagedRecordIsDecidedAnew()
+    {
+        using var run = new TestRun();
+        Preferences.SetString("app.selected-region", "{\"Region\":");
+
+        Assert.Equal(TargetRegion.USA, StartIn("US").RegionData!.Region);
+        Assert.Single(run.Take(LogLevel.Warning));
+    }
+
     private static RegionDesignation StartIn(string country)
     {
         var device = (TestDevice)Host.Device;
