@@ -1,3 +1,5 @@
+using ZeltoCore.Utils.Extensions;
+
 namespace ZeltoCore.Utils;
 
 public sealed class RequestData(Dictionary<string, object?> @params)
@@ -5,7 +7,7 @@ public sealed class RequestData(Dictionary<string, object?> @params)
     public string JsonRpc => "2.0";
 
     /// <summary>The time of reading, in Unix seconds.</summary>
-    public long Id => new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+    public long Id => Clock.UtcNow.UnixTime();
 
     public Dictionary<string, object?> Params { get; set; } = @params;
 }

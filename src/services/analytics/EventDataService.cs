@@ -1,8 +1,10 @@
 using Newtonsoft.Json.Linq;
 using Pizza.Runtime.ABTest.InApp;
 using Pizza.Runtime.Analytics.Data;
+using Pizza.Runtime.Core;
+using Pizza.Runtime.Extensions;
 using Pizza.Runtime.Storage;
-using ZeltoCore.Utils.DeviceData;
+using Pizza.Runtime.Store;
 using ZeltoCore.Utils.Threading;
 using ZeltoSoft.RizuDideRateBonus.Rate.Data;
 
@@ -54,7 +56,7 @@ public sealed class EventDataService : DisposableWithCts
         Data.Session = Data.Session == 0 && UserGroupInfo.IsOldUser() ? RatePrefs.RateSession : Data.Session + 1;
         Log.Info($"[EventDataService] Initialized session: {Data.Session}");
         if (Data.Session == 1)
-            Data.LaunchFirstTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+            Data.LaunchFirstTime = Clock.UtcNow.UnixTime();
         if (!Data.AppAllVersion.Contains(Info.AppVersion))
             Data.AppAllVersion = [.. Data.AppAllVersion, Info.AppVersion];
     }
@@ -94,10 +96,10 @@ public sealed class EventDataService : DisposableWithCts
         ["device_model"] = Info.Model,
         ["device_type"] = Info.Kind.ToString(),
         ["os_version"] = Info.SystemVersion,
-        ["first_launch_date"] = DateTime.UnixEpoch.AddSeconds(Data.LaunchFirstTime),
+        ["first_launch_date"] = Data.LaunchFirstTime.ToDateTime(),
         ["current_app_version"] = Info.AppVersion,
         ["min_app_version"] = Data.AppAllVersion.FirstOrDefault(),
-        ["all_app_versions"] = string.Join(", ", Data.AppAllVersion),
+        ["all_app_versions"] = Data.AppAllVersion.GetSingleStringFromList(", "),
         ["distinct_id"] = _deviceId,
         ["session"] = Data.Session,
         ["application"] = Info.AppId,
