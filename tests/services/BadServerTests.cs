@@ -8,6 +8,8 @@ public sealed class BadServerTests : Installation
     [Theory]
     [InlineData(200, "<html>Welcome to the hotel</html>", "holds no data")]
     [InlineData(200, "{\n\"Data\": {\"Ajwt\": \"x\"}}", "holds no data")]
+    [InlineData(200, """{"Data": [{"Name": "session_start", "Enabled": true},""", "holds no data")]
+    [InlineData(200, """{"Data": {"Ajwt": "x",""", "holds no data")]
     [InlineData(200, """{"Data": "text"}""", "holds no data")]
     [InlineData(200, "", "sent nothing")]
     [InlineData(200, """{"error": {"code": 3, "statusCode": "Busy"}}""", "Code: 3 | StatusCode: Busy")]

@@ -13,8 +13,22 @@ public static class LenientJson
     };
 
     public static T? Read<T>(string text) =>
-        JsonConvert.DeserializeObject(text, typeof(T), Settings) is T value ? value : default;
+        IsWellFormed(text) && JsonConvert.DeserializeObject(text, typeof(T), Settings) is T value ? value : default;
 
     public static JToken ToToken(object? value) =>
         value == null ? JValue.CreateNull() : JToken.FromObject(value, JsonSerializer.Create(Settings));
+
+    // Left to itself the forgiving decoder would pass off the start of a text that was cut short as the whole.
+    private static bool IsWellFormed(string text)
+    {
+        try
+        {
+            JToken.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }
