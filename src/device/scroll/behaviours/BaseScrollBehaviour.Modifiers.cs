@@ -9,28 +9,21 @@ public abstract partial class BaseScrollBehaviour
     private ScrollInfiniteModifier? _infiniteModifier;
     private ScrollSnappingModifier? _snappingModifier;
 
-    protected bool HasInfiniteModifier()
+    protected virtual bool HasInfiniteModifier()
     {
         if (Configuration.IsScrollInfinite)
-            _infiniteModifier ??= Attach(CreateInfiniteModifier());
-        else if (Drop(ref _infiniteModifier))
-            CreateBorder();
+            ConfigureInfiniteScroll();
+        else
+            DestroyModifier(ref _infiniteModifier, CreateBorder);
         return Configuration.IsScrollInfinite;
     }
 
-    protected bool HasSnapModifier()
+    protected virtual bool HasSnapModifier()
     {
-        if (!Configuration.IsScrollSnapping)
-        {
-            Drop(ref _snappingModifier);
-        }
-        else if (_snappingModifier == null)
-        {
-            _snappingModifier = Attach(CreateSnappingModifier());
-            _snappingModifier.SetSnappingModifierParameters(
-                Root, Configuration.SnapAnimationDurationClampValue, Configuration.AnimationCurveEase);
-        }
-
+        if (Configuration.IsScrollSnapping)
+            ConfigureSnappingScroll();
+        else
+            DestroyModifier(ref _snappingModifier);
         return Configuration.IsScrollSnapping;
     }
 
@@ -40,7 +33,7 @@ public abstract partial class BaseScrollBehaviour
 
     protected abstract ScrollSnappingModifier CreateSnappingModifier();
 
-    protected T Attach<T>(T modifier)
+    protected T SetScrollBehaviour<T>(T modifier)
         where T : IScrollModifier
     {
         modifier.SetScrollDirection(Direction);
@@ -53,12 +46,27 @@ public abstract partial class BaseScrollBehaviour
         return modifier;
     }
 
-    /// <returns>Whether there was one.</returns>
-    protected bool Drop<T>(ref T? modifier)
+    /// <param name="onComplete">Runs only if there was a modifier.</param>
+    protected void DestroyModifier<T>(ref T? modifier, Action? onComplete = null)
         where T : class, IScrollModifier
     {
-        var wasAttached = modifier != null && _modifiers.Remove(modifier);
+        if (modifier == null)
+            return;
+
+        _modifiers.Remove(modifier);
         modifier = null;
-        return wasAttached;
+        onComplete?.Invoke();
+    }
+
+    private void ConfigureInfiniteScroll() => _infiniteModifier ??= SetScrollBehaviour(CreateInfiniteModifier());
+
+    private void ConfigureSnappingScroll()
+    {
+        if (_snappingModifier != null)
+            return;
+
+        _snappingModifier = SetScrollBehaviour(CreateSnappingModifier());
+        _snappingModifier.SetSnappingModifierParameters(
+            Root, Configuration.SnapAnimationDurationClampValue, Configuration.AnimationCurveEase);
     }
 }

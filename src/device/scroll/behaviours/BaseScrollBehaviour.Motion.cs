@@ -55,9 +55,17 @@ public abstract partial class BaseScrollBehaviour
         UpdateCurrentId();
         Array.ForEach(_contentViews, view => view.OnEndScroll());
         TellCurrentItem();
+        OnCompleteMove();
+    }
+
+    protected virtual void OnCompleteMove()
+    {
         if (HasSnapModifier())
             _snappingModifier!.SnappingContent(CurrentIdOfObject, OnUpdateContentPosition);
     }
+
+    /// <summary>Holds the root's place to where an item can still reach the centre.</summary>
+    protected virtual float ClampPosition(float place) => Math.Clamp(place, -Border.Max, -Border.Min);
 
     /// <summary>How far a movement of the finger carries the root, before the drag factor.</summary>
     protected abstract float TravelOf(Vector2 fingerMovement);
@@ -88,7 +96,7 @@ public abstract partial class BaseScrollBehaviour
 
     private void MoveRoot(float place)
     {
-        RootPlace = HasInfiniteModifier() ? place : Math.Clamp(place, -Border.Max, -Border.Min);
+        RootPlace = HasInfiniteModifier() ? place : ClampPosition(place);
         OnUpdateContentPosition();
     }
 

@@ -48,19 +48,17 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
     public void SetContentRoot(Transform rootTransform, IContentHolder contentHolder)
     {
         (Root, _contentHolder) = (rootTransform, contentHolder);
-        UpdateContent();
+        LayOutContent();
         HasInfiniteModifier();
         HasSnapModifier();
         HasResizeModifier();
+        OnInitScroll();
     }
 
     public void UpdateContent()
     {
-        StopMoving();
-        InitChildObjects();
-        foreach (var modifier in _modifiers)
-            modifier.SetScrollingObjects(ChildObjects);
-        TurnOffNeedlessObjects();
+        OnUpdateContent();
+        LayOutContent();
     }
 
     public void SubscribeToUpdateContent(Action action) => UpdateContentPositionHandler += action;
@@ -87,6 +85,27 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
 
     protected virtual void SetInitialScale(int id, float value) { }
 
+    protected virtual void OnInitScroll()
+    {
+    }
+
+    protected virtual void OnUpdateContent()
+    {
+    }
+
+    protected virtual void ChildsInitialized()
+    {
+    }
+
+    private void LayOutContent()
+    {
+        StopMoving();
+        InitChildObjects();
+        foreach (var modifier in _modifiers)
+            modifier.SetScrollingObjects(ChildObjects);
+        TurnOffNeedlessObjects();
+    }
+
     private void InitChildObjects()
     {
         _contentViews = _contentHolder.GetContentViews();
@@ -99,6 +118,7 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
         CurrentIdOfObject = _currentIdOfObject;
         TellCurrentItem();
         CreateBorder();
+        ChildsInitialized();
     }
 
     private void LayOut(int id, int multiplier)

@@ -49,16 +49,22 @@ public class ScrollBehaviour : BaseScrollBehaviour
     protected override bool HasResizeModifier()
     {
         if (Configuration.IsScrollShouldResizing)
-            _resizingModifier ??= Attach(CreateResizingModifier());
-        else if (Drop(ref _resizingModifier))
-            Array.ForEach(ChildObjects, item => item.LocalScale = new Vector2(Configuration.ObjectMaxSizeValue));
+            ConfigureResizingScroll();
+        else
+            DestroyModifier(ref _resizingModifier, RestoreSizes);
         return Configuration.IsScrollShouldResizing;
     }
 
-    private ScrollResizingModifier CreateResizingModifier()
+    private void ConfigureResizingScroll()
     {
-        var modifier = new ScrollResizingModifier();
-        modifier.SetObjectSize(Configuration.ObjectMinSizeValue, Configuration.ObjectMaxSizeValue);
-        return modifier;
+        if (_resizingModifier != null)
+            return;
+
+        _resizingModifier = new ScrollResizingModifier();
+        _resizingModifier.SetObjectSize(Configuration.ObjectMinSizeValue, Configuration.ObjectMaxSizeValue);
+        SetScrollBehaviour(_resizingModifier);
     }
+
+    private void RestoreSizes() =>
+        Array.ForEach(ChildObjects, item => item.LocalScale = new Vector2(Configuration.ObjectMaxSizeValue));
 }
