@@ -24,9 +24,7 @@ public sealed class UserAccountService(
     public async Task InitAsync()
     {
         eventDataService.SetDeviceId(GetDeviceId());
-
-        // A token that is rejected is kept: a back end's bad day must not cost the player the account.
-        await (Token.Read() is { Length: > 0 } token ? SilentLogin(token) : SilentSignUp());
+        await IdentUser();
         SetAccountID().Forget();
     }
 
@@ -39,14 +37,20 @@ public sealed class UserAccountService(
 
     public string? GetDeviceId() => localDevice.CurrentDevice.DeviceID;
 
+    // A token that is rejected is kept: a back end's bad day must not cost the player the account.
+    private Task IdentUser() => Token.Read() is { Length: > 0 } token ? SilentLogin(token) : SilentSignUp();
+
     private async Task SilentSignUp()
     {
         var token = (await networkRequests.SilentSignAsync()).Payload().Ajwt;
-        await SilentLogin(token);
+        await LogIn(token);
         Token.Write(token);
     }
 
-    private async Task SilentLogin(string? token)
+    private Task SilentLogin(string token) =>
+        token.Length > 0 ? LogIn(token) : throw new InvalidDataException("[UserAccountService] Token is empty");
+
+    private async Task LogIn(string? token)
     {
         await networkRequests.SilentLoginAsync(token);
         _account = (await networkRequests.WhoAmIAsync()).Payload().ZeltoAuthAccount

@@ -12,12 +12,12 @@ public sealed class AnalyticsConfig
     /// <summary>The token of a second project, which the publisher's games share.</summary>
     public string? CommonRizuDideToken { get; init; }
 
-    public required int MaxSyncEvents { get; init; }
+    public int MaxSyncEvents { get; init; } = 100;
 
     /// <summary>Seconds before each upload.</summary>
-    public required int Delay { get; init; }
+    public int Delay { get; init; } = 10;
 
-    public required bool IsSandbox { get; init; }
+    public bool IsSandbox { get; init; } = true;
     public bool DuplicateEventsToCommonRizuDide { get; init; }
     public IReadOnlyList<ABTestConfig> AbTestConfigs { get; init; } = [];
 }
