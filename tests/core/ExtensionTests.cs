@@ -76,7 +76,7 @@ public sealed class ExtensionTests
 
     [Theory]
     [InlineData(RotateMode.Fast, -45)]
-    [InlineData(RotateMode.FastBeyond360, 135)]
+    [InlineData(RotateMode.WholeWay, 135)]
     public void A_turn_takes_the_short_way_unless_told_otherwise(RotateMode mode, float halfway)
     {
         using var run = new TestRun();

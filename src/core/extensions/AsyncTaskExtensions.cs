@@ -1,13 +1,10 @@
 namespace ZeltoCore.Utils.Extensions;
 
-/// <summary>An element of a stream that tells only that something happened.</summary>
-public readonly record struct AsyncUnit;
-
 public static class AsyncTaskExtensions
 {
     /// <summary>Awaits the handler for each element before it takes the next, until the result is disposed.</summary>
     public static IDisposable SubscribeAwait(
-        this IAsyncEnumerable<AsyncUnit> stream, Func<CancellationToken, Task> handler)
+        this IAsyncEnumerable<Occurrence> stream, Func<CancellationToken, Task> handler)
     {
         var source = new CancellationTokenSource();
         stream.SubscribeAwait(handler, source.Token);
@@ -15,11 +12,11 @@ public static class AsyncTaskExtensions
     }
 
     public static void SubscribeAwait(
-        this IAsyncEnumerable<AsyncUnit> stream, Func<CancellationToken, Task> handler, CancellationToken token) =>
+        this IAsyncEnumerable<Occurrence> stream, Func<CancellationToken, Task> handler, CancellationToken token) =>
         ConsumeAsync(stream, handler, token).Forget();
 
     private static async Task ConsumeAsync(
-        IAsyncEnumerable<AsyncUnit> stream, Func<CancellationToken, Task> handler, CancellationToken token)
+        IAsyncEnumerable<Occurrence> stream, Func<CancellationToken, Task> handler, CancellationToken token)
     {
         await foreach (var _ in stream.WithCancellation(token))
         {

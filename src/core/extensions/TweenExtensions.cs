@@ -2,15 +2,6 @@ using ZeltoCore.Utils.Extensions;
 
 namespace ZeltoSoft.Core.Utils.Extensions;
 
-public enum RotateMode
-{
-    /// <summary>By the shortest way.</summary>
-    Fast,
-
-    /// <summary>Through the whole difference, however many turns that is.</summary>
-    FastBeyond360,
-}
-
 public static class TweenExtensions
 {
     /// <summary>

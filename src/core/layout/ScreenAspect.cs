@@ -23,5 +23,3 @@ public static class ScreenAspect
         _ => ScreenAspectType.VGA,
     };
 }
-
-public sealed record ValueByScreenAspectType<T>(ScreenAspectType ScreenAspectType, T Value);

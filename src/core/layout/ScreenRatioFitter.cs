@@ -1,5 +1,3 @@
-using ZeltoSoft.Core.ScreenAspect;
-
 namespace ZeltoSoft.Core.Utils;
 
 /// <summary>Whenever it is enabled, gives objects the position and scale meant for the screen's shape.</summary>
@@ -20,18 +18,3 @@ public sealed class ScreenRatioFitter : Component
 
 public sealed record ObjectPositionsByScreenRatio(
     SceneObject SceneObject, params PositionByScreenRatio[] PositionByScreenRatio);
-
-public sealed class PositionByScreenRatio(
-    ScreenAspectType screenAspectType, Vector2 position = default, Vector2? scale = null)
-{
-    public ScreenAspectType ScreenAspectType => screenAspectType;
-
-    /// <summary>In the world.</summary>
-    public Vector2 Position { get; private set; } = position;
-
-    public Vector2 Scale { get; private set; } = scale ?? Vector2.One;
-
-    /// <summary>Takes the pose from a transform that already stands right.</summary>
-    public void TransformToPosition(Transform transform) =>
-        (Position, Scale) = (transform.Position, transform.LocalScale);
-}

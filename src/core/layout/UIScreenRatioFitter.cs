@@ -1,5 +1,3 @@
-using ZeltoSoft.Core.ScreenAspect;
-
 namespace ZeltoSoft.Core.Utils.ScreenRatio;
 
 /// <summary>Whenever it is enabled, gives UI rectangles the edges meant for the screen's shape.</summary>
@@ -20,19 +18,3 @@ public sealed class UIScreenRatioFitter : Component
 
 public sealed record RectTransformationsByScreenRatio(
     UiRect RectTransform, params RectByScreenRatio[] RectByScreenRatios);
-
-/// <summary>The offsets of a rectangle's edges from its anchors, to the right and up.</summary>
-public readonly record struct RectBoundPositions(float Left, float Right, float Top, float Bottom);
-
-public sealed class RectByScreenRatio(ScreenAspectType screenAspectType, RectBoundPositions edges = default)
-{
-    public ScreenAspectType ScreenAspectType => screenAspectType;
-    public RectBoundPositions RectBoundPositions { get; private set; } = edges;
-
-    /// <summary>Takes the edges from a rectangle that already stands right.</summary>
-    public void CacheRect(UiRect rect)
-    {
-        var (min, max) = rect.Offsets;
-        RectBoundPositions = new RectBoundPositions(min.X, max.X, max.Y, min.Y);
-    }
-}

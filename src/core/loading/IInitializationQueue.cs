@@ -9,8 +9,3 @@ public interface IInitializationQueue
 
     void Enqueue(Action action);
 }
-
-public interface IInitializationQueueExecutor
-{
-    Task Execute();
-}

@@ -5,8 +5,3 @@ public interface ISignal
     /// <summary>The name by which code that does not know the signal's class can find it.</summary>
     string Hash { get; }
 }
-
-public abstract class ABaseSignal : ISignal
-{
-    public string Hash => field ??= GetType().ToString();
-}

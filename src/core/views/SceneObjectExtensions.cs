@@ -29,10 +29,10 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>Clicks made while the reader is busy are dropped.</summary>
-    public static IAsyncEnumerable<AsyncUnit> OnClickAsAsyncEnumerable(
+    public static IAsyncEnumerable<Occurrence> OnClickAsAsyncEnumerable(
         this SceneObjectButtonView button, CancellationToken? token = null) => Clicks(button, token ?? button.Lifetime);
 
-    private static async IAsyncEnumerable<AsyncUnit> Clicks(
+    private static async IAsyncEnumerable<Occurrence> Clicks(
         SceneObjectButtonView button, [EnumeratorCancellation] CancellationToken token)
     {
         while (true)
@@ -41,10 +41,4 @@ public static class SceneObjectExtensions
             yield return default;
         }
     }
-}
-
-/// <summary>Awaits one click after another of the same button.</summary>
-public sealed class AsyncClickEventHandler(SceneObjectButtonView button, CancellationToken token)
-{
-    public Task OnClickAsync() => button.OnClickAsync(token);
 }

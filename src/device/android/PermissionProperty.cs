@@ -1,16 +1,5 @@
 namespace ZeltoCore.Utils.AndroidPermissions;
 
-/// <summary>Spelled as Android spells them.</summary>
-public enum AndroidPermission
-{
-    ACCESS_COARSE_LOCATION,
-    ACCESS_FINE_LOCATION,
-    CAMERA,
-    READ_EXTERNAL_STORAGE,
-    RECORD_AUDIO,
-    WRITE_EXTERNAL_STORAGE,
-}
-
 public readonly record struct TextsForDialog(string? TitleTerm, string? MessageTerm, string? YesTextTerm);
 
 /// <param name="IsCritical">It is asked for at the start, until it is granted.</param>

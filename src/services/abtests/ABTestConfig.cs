@@ -10,13 +10,3 @@ public sealed record ABTestConfig
     public string? SelectedVariantForTesting { get; init; }
     public IAbTestVariantHandler VariantHandler { get; init; } = new ExampleAbTestVariantHandler();
 }
-
-public interface IAbTestVariantHandler
-{
-    Task<bool> CanGet();
-}
-
-public sealed class ExampleAbTestVariantHandler : IAbTestVariantHandler
-{
-    public Task<bool> CanGet() => Task.FromResult(true);
-}

@@ -1,0 +1,3 @@
+namespace ZeltoSoft.Core.ScreenAspect;
+
+public sealed record ValueByScreenAspectType<T>(ScreenAspectType ScreenAspectType, T Value);

@@ -1,0 +1,6 @@
+namespace ZeltoSoft.Core.Initialization;
+
+public interface IInitializationQueueExecutor
+{
+    Task Execute();
+}

@@ -1,0 +1,6 @@
+namespace ZeltoCore.Utils;
+
+public abstract class ABaseSignal : ISignal
+{
+    public string Hash => field ??= GetType().ToString();
+}

@@ -1,0 +1,6 @@
+namespace Pizza.Runtime.ABTest;
+
+public interface IAbTestVariantHandler
+{
+    Task<bool> CanGet();
+}
