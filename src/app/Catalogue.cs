@@ -44,7 +44,6 @@ public sealed class Catalogue
         if (look.Dishes[0].Face.Length > 0)
             yield return FaceLayout.Plan(look);
 
-        if (look.Type != PizzaType.Arctic)
-            yield return FinalLayout.Plan(look);
+        yield return FinalLayout.Plan(look);
     }
 }

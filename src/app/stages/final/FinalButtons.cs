@@ -44,7 +44,13 @@ internal static class FinalButtons
         var canvas = parent.Canvas("end canvas", SortingLayer.Default, Order + 1).Hidden();
         var menu = canvas.TopLeftButton(Art.Ui("menu"));
         menu.SceneObject.Scaled(CornerScale);
-        return parent.Add(new FinalStageVisualizationView { EndGameCanvas = canvas.Get<Canvas>(), BackButton = menu });
+        return parent.Add(new FinalStageVisualizationView
+        {
+            EndGameCanvas = canvas.Get<Canvas>(),
+            BackButton = menu,
+            PizzaMaskTransform = parent.Child("showpiece").Transform,
+            PizzaEndGamePoint = parent.Child("above the end panel", new Vector2(0, 1)).Transform,
+        });
     }
 
     // The hand never points at these two, so they ask for a finger themselves: a crouch and a hop, again and again.

@@ -14,6 +14,9 @@ internal static class FinalDish
     /// <summary>World units from the centre within which a dropped topping finds the dish.</summary>
     private const float DropRadius = 5.2f;
 
+    /// <summary>A tap just beside the crust still bites it.</summary>
+    private const float BiteReach = 1.12f;
+
     public static ITemplate<PizzaTapView> Pizza(GameLook look, DishLook dish) => Template.Of("pizza", root =>
     {
         var art = look.Art(dish);
@@ -21,22 +24,31 @@ internal static class FinalDish
         layers.Face.SetActive(true);
         Array.ForEach(layers.Face, part => part.Get<SpriteRenderer>().Edible());
 
-        var finished = root.Child("finished").Hidden();
+        var finished = root.Child("finished");
         Bites.Insides(finished, art.Series("roll")[^1]);
         Steam(finished);
-        return root.Add(new PizzaTapView
+        return Finish(root, finished, layers.Outline, art["baked"], CutOrder, layers);
+    });
+
+    /// <summary>Adds what a pizza and a waffle share.</summary>
+    /// <param name="finished">Holds what is seen only once the dish is cooked.</param>
+    public static PizzaTapView Finish(
+        SceneObject root, SceneObject finished, Vector2[] outline, Picture cooked, int cutOrder, DishLayers? raw = null) =>
+        root.Add(new PizzaTapView
         {
             PizzaCollider = root.Add(new CircleCollider(DropRadius)),
-            TapCollider = root.Add(new PolygonCollider(layers.Outline) { IsEnabled = false }),
-            Outline = layers.Outline,
-            Board = layers.Board,
-            RawLook = layers.Raw,
-            BakedLook = Unseen(root, art["baked"]),
-            CutRoot = finished,
-            CutLines = Cuts.Lines(finished, layers.Outline, CutOrder),
+            TapCollider = root.Add(new PolygonCollider(Array.ConvertAll(outline, point => point * BiteReach))
+            {
+                IsEnabled = false,
+            }),
+            Outline = outline,
+            Board = raw?.Board,
+            RawLook = raw?.Raw,
+            BakedLook = Unseen(root, cooked),
+            CutRoot = finished.Hidden(),
+            CutLines = Cuts.Lines(finished, outline, cutOrder),
             Cutter = Cuts.Cutter(finished),
         });
-    });
 
     private static SpriteRenderer Unseen(SceneObject root, Picture baked)
     {

@@ -12,26 +12,32 @@ public static class FinalLayout
 
     private static readonly Vector2 ShovelHidePosition = new(0, -10.5f);
     private static readonly Vector2 BakePoint = new(0, 1);
+    private static readonly Vector2 SpoonPlace = new(-3, 3.8f);
 
     public static StagePlan Plan(GameLook look) => look.Type switch
     {
         PizzaType.Animals => StagePlan.ForAnimals(look, dish => Bundle(look, dish), data => new FinalStageAnimals(data)),
+        PizzaType.Arctic => new StagePlan(new FinalStageArctic(), Bundle(look, look.Dishes)),
         _ => new StagePlan(new FinalStage(), Bundle(look, look.Dishes)),
     };
 
     /// <param name="dishes">They share one recipe.</param>
     private static PizzaVisualBundleFinalStage Bundle(GameLook look, params DishLook[] dishes)
     {
-        var (art, recipe) = (look.Art(dishes[0]), dishes[0].Recipe);
+        var (art, recipe, isCold) = (look.Art(dishes[0]), dishes[0].Recipe, look.Type == PizzaType.Arctic);
         return new()
         {
             PizzaType = look.Type,
-            StageFinalView = Template.Of("final stage", root => Pizzeria(root, art)),
-            BakeButtonCanvas = FinalButtons.Canvas(Art.Ui("bake")),
-            FinalDecorElements = Array.ConvertAll(recipe.FirstToppings, id => Toppings.Entry(art, id, melts: true)),
-            SecondDecorElements = Array.ConvertAll(recipe.SecondToppings, id => Toppings.Entry(art, id, melts: true)),
+            StageFinalView = Template.Of("final stage", root => isCold ? Parlour(root, art) : Pizzeria(root, art)),
+            BakeButtonCanvas = FinalButtons.Canvas(Art.Ui(isCold ? "serve" : "bake")),
+            FinalDecorElements = Array.ConvertAll(recipe.FirstToppings, id => Toppings.Entry(art, id, !isCold)),
+            SecondDecorElements = Array.ConvertAll(recipe.SecondToppings, id => Toppings.Entry(art, id, !isCold)),
             BiteTemplates = Bites.Templates(),
-            PizzaViews = Array.ConvertAll(dishes, dish => new FinalPizzaByType(dish.Shape, FinalDish.Pizza(look, dish))),
+            PizzaViews = isCold ? [] : [.. dishes.Select(dish => new FinalPizzaByType(dish.Shape, FinalDish.Pizza(look, dish)))],
+            Waffle = isCold ? FinalWaffle.Of(art) : null,
+            SauceStageBowlView = isCold ? IceCreamLayout.FrozenBowl(look) : null,
+            SauceSpoonView = isCold ? IceCreamLayout.Spoon(look) : null,
+            SpoonVisiblePosition = SpoonPlace,
             PanelAppearDuration = 0.55f,
             MoveDuration = 0.7f,
 
@@ -52,6 +58,18 @@ public static class FinalLayout
             carrier.SceneObject.Parent!.Add(new OvenPerspective { Carrier = carrier, CarrierYInOven = BakePoint.Y });
         return root.Add(new FinalStageView(parts));
     }
+
+    // The plate comes to the waffle, which therefore has no way to go.
+    private static FinalStageArcticView Parlour(SceneObject root, Art art) =>
+        root.Add(new FinalStageArcticView(Parts(root, art, bakePoint: Vector2.Zero))
+        {
+            WaffleStartingPosition = new Vector2(17, 0),
+            WaffleVisiblePosition = new Vector2(2.9f, -0.2f),
+            WaffleDecorPosition = DishLayers.DecoratingPlace,
+            SpoonStartingPosition = SpoonPlace with { Y = 10 },
+            BowlPosition = IceCreamLayout.BowlPlace,
+            BowlHidePosition = new Vector2(-16.5f, 0),
+        });
 
     private static FinalStageParts Parts(SceneObject root, Art art, Vector2 bakePoint)
     {

@@ -40,8 +40,7 @@ internal static class Toppings
 
     private static ITemplate<IngredientView> Topping(string id, Picture picture, Picture? melt) => Template.Of(id, root =>
     {
-        var sprite = root.Sprite(picture);
-        var body = sprite.SceneObject;
+        var body = root.Sprite(picture).SceneObject;
         var sparkles = Sparkles(root);
         var lift = new AnimationClip("Lift", 0.25f).Scale(body, (0, 1), (0.25f, HeldScale, Ease.OutBack));
         var land = new AnimationClip(IngredientView.LandState, 0.45f)
@@ -51,12 +50,13 @@ internal static class Toppings
         var vanish = new AnimationClip(IngredientView.VanishState, 0.25f)
             .Scale(body, (0, HeldScale), (0.25f, 0, Ease.InBack))
             .Event(0.25f, root.Destroy);
-        return root.Add(new IngredientView
+        var topping = root.Add(new IngredientView
         {
-            IngredientsSprites = [sprite],
             Animator = root.Add(new Animator(lift).WithState(land).WithState(vanish)),
             Puddle = melt == null ? null : Puddle(root, melt, picture),
         });
+        topping.SetIngredients();
+        return topping;
     });
 
     private static SpriteRenderer Puddle(SceneObject root, Picture melt, Picture topping)

@@ -57,7 +57,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
         await Background.MoveToBakeAsync(token, Bundle.BackgroundMoveDuration);
         await View.MovePizzaInBakeAsync(token, Bundle.PizzaMoveToBakeDuration);
 
-        Pizza.Brown(BrowningTime);
+        Pizza.FadeInBakedLook(BrowningTime);
         _pizzaDecorSetter.Melt(BrowningTime);
         await Background.PlayBakingAnimationAsync(token);
         Pizza.BakePizza();

@@ -1,4 +1,5 @@
 using ZeltoSoft.RadarIzev.Views.FinalStage;
+using ZeltoSoft.RadarIzev.Views.SauceStage;
 
 namespace ZeltoSoft.RadarIzev.Configs;
 
@@ -28,4 +29,10 @@ public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaP
 
     /// <summary>The time for eating.</summary>
     public float WaitTiShowEndGamePanelDelay { get; init; } = 6.5f;
+
+    // Only the waffle game has these.
+    public ITemplate<PizzaTapView>? Waffle { get; init; }
+    public ITemplate<SauceStageBowlView>? SauceStageBowlView { get; init; }
+    public ITemplate<SauceStageSpoonView>? SauceSpoonView { get; init; }
+    public Vector2 SpoonVisiblePosition { get; init; }
 }

@@ -1,3 +1,4 @@
+using ZeltoSoft.RadarIzev.Utils;
 using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.Playtest;
@@ -9,14 +10,16 @@ public sealed class FinalPlayer(TestApp app, Route route) : StagePlayer(app, rou
     private const int ToppingsBeforeScrolling = 3;
     private const int Appetite = 9;
 
-    /// <summary>Degrees. Turning by it again and again spreads points evenly, like the seeds of a sunflower.</summary>
-    private const float GoldenAngle = 137.5f;
+    /// <summary>Shares of the way from the centre to the edge at which toppings are put.</summary>
+    private static readonly float[] Rings = [0, 0.3f, 0.5f, 0.66f];
 
     public override Move? Next()
     {
         if (App.Find<FinalStageView>() is not { PizzaView: { } pizza } view || App.Find<BakeButtonCanvas>() is not { } buttons)
             return null;
 
+        if (view is FinalStageArcticView && App.CarrySpoon("final: scoop") is { } scoop)
+            return scoop;
         if (App.CanPress(buttons.NextButton))
             return Decorate("first", view.ScrollRect, pizza) ?? Press("final: next", buttons.NextButton);
         if (App.CanPress(buttons.BakeButton))
@@ -41,11 +44,18 @@ public sealed class FinalPlayer(TestApp app, Route route) : StagePlayer(app, rou
             return new Move("final: scroll", () => Scroll(inSight[^1].Transform.Position));
 
         var from = (inSight.MinBy(TimesUsed) ?? entries[0]).Transform.Position;
-        var spread = 2.5f * MathF.Sqrt((placed.Count + 0.3f) / (2 * ToppingsPerPanel));
-        var to = pizza.Transform.Position + Maths.Direction(GoldenAngle * placed.Count) * Math.Min(spread, 2.5f);
+        var to = EmptiestSpot(pizza);
         return new Move($"final: decorate {panel}", () => App.Stroke([from, from - Vector2.UnitX, to]));
 
         int TimesUsed(DragUIItem entry) => placed.Count(topping => topping.Name == entry.Name);
+    }
+
+    private static Vector2 EmptiestSpot(PizzaTapView pizza)
+    {
+        var taken = pizza.SceneObject.FindAll<SpriteRenderer>()
+            .FindAll(sprite => sprite.Order is Orders.Face or PizzaDecorSetter.DecorSortingOrder);
+        return Rings.SelectMany(ring => pizza.Outline.Select(edge => pizza.Transform.ToWorld(edge * ring)))
+            .MaxBy(spot => taken.Min(sprite => (float?)Vector2.Distance(spot, sprite.Transform.Position)) ?? 0);
     }
 
     private void Scroll(Vector2 from)

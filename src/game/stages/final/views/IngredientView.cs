@@ -10,11 +10,15 @@ public sealed class IngredientView : Component
 
     private static readonly Color Toasted = Color.Hex(0xFFEBD2);
 
-    public required SpriteRenderer[] IngredientsSprites { get; init; }
+    public SpriteRenderer[] IngredientsSprites { get; private set; } = [];
     public required Animator Animator { get; init; }
 
     /// <summary>The cheese that wells up round it in the oven. It starts at no size; a cold dish has none.</summary>
     public SpriteRenderer? Puddle { get; init; }
+
+    /// <summary>For templates: every sprite but the puddle is part of the topping.</summary>
+    public void SetIngredients() =>
+        IngredientsSprites = [.. SceneObject.FindAll<SpriteRenderer>().Where(sprite => sprite != Puddle)];
 
     public void SetSpriteSortingOrder(int order) => Array.ForEach(IngredientsSprites, sprite => sprite.Order = order);
 

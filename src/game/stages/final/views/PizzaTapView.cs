@@ -49,7 +49,7 @@ public sealed class PizzaTapView : Component, IPressTarget
 
     public void LeaveBoardOn(SceneObject table) => Board?.SetParent(table);
 
-    public void Brown(float duration)
+    public void FadeInBakedLook(float duration)
     {
         BakedLook.SetActive(true);
         BakedLook.TweenAlpha(1, duration).Eased(Ease.InOutSine);

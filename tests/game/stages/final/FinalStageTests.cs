@@ -39,7 +39,7 @@ public sealed class FinalStageTests
     {
         using var app = StartDecorating();
         app.Stroke([Entry("mushroom"), new(-8.5f, -3)]);
-        app.Stroke([Entry("pepperoni"), OnPizza + new Vector2(4.8f, 0)]);
+        app.Stroke([Entry("pepperoni"), Entry("pepperoni") - Vector2.UnitX, OnPizza + new Vector2(4.8f, 0)]);
         app.Pass(1);
 
         var topping = Assert.Single(Toppings);
@@ -134,6 +134,7 @@ public sealed class FinalStageTests
         app.WaitUntil(() => app.Find<FinalStageView>() == null && !app.IsCurtainUp, "the new game");
 
         Assert.Equal(expected, app.Game!.Resolve<RadarIzevplayConfig>().PizzaType);
+        app.WaitUntil(() => app.CanPress(app.Find<SkipButtonView>()?.Value), "the skip button to be back");
         _child.PlayUpTo("final: decorate");
         Assert.Empty(Toppings);
         app.GoHome();
