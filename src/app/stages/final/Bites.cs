@@ -42,7 +42,8 @@ internal static class Bites
         Hole(holes, picture, 0.85f, (EdgeOrder - 1, EdgeOrder));
         LeaveCrumbs(root);
         SprayCrumbs(root);
-        return root.Add(new Animator(new AnimationClip("Bite", 0.15f).Scale(holes, (0, 0.6f), (0.15f, 1.1f, Ease.OutQuad))));
+        var bite = new AnimationClip("Bite", 0.15f).Scale(holes, (0, 0.6f), (0.15f, 1.1f, Ease.OutQuad));
+        return root.Add(new Animator(bite));
     });
 
     private static void Hole(SceneObject parent, Picture picture, float scale, (int Back, int Front) orders) =>

@@ -10,7 +10,7 @@ internal static class FinalButtons
     private const float PanelSpacing = 360;
     private const float RiseTime = 0.6f;
 
-    /// <summary>The menu button waits just behind the home button, which does the same, and flies out from there.</summary>
+    /// <summary>The menu button waits behind the home button, its twin, and flies out from there.</summary>
     private const float CornerScale = 0.6f;
 
     private static readonly Vector2 UnderTray = new(ToppingPanels.Shown.X, -402);
@@ -18,7 +18,8 @@ internal static class FinalButtons
 
     public static ITemplate<BakeButtonCanvas> Canvas(Picture bake) => Template.OfUi("final buttons", root =>
     {
-        var dimmer = root.UiChild("end").Stretched().Hidden().Add(new UiImage(Picture.Solid) { Color = Dusk.WithAlpha(0) });
+        var dimmer = root.UiChild("end").Stretched().Hidden()
+            .Add(new UiImage(Picture.Solid) { Color = Dusk.WithAlpha(0) });
         var panel = dimmer.SceneObject.UiChild("panel");
         panel.Image(Art.Ui("end-panel"));
         panel.Add(new Animator(

@@ -33,7 +33,7 @@ internal static class FinalDish
     /// <summary>Adds what a pizza and a waffle share.</summary>
     /// <param name="finished">Holds what is seen only once the dish is cooked.</param>
     public static PizzaTapView Finish(
-        SceneObject root, SceneObject finished, Vector2[] outline, Picture cooked, int cutOrder, DishLayers? raw = null) =>
+        SceneObject root, SceneObject finished, Vector2[] outline, Picture cooked, int cutOrder, DishLayers? raw) =>
         root.Add(new PizzaTapView
         {
             PizzaCollider = root.Add(new CircleCollider(DropRadius)),

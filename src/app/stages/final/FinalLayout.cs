@@ -16,7 +16,8 @@ public static class FinalLayout
 
     public static StagePlan Plan(GameLook look) => look.Type switch
     {
-        PizzaType.Animals => StagePlan.ForAnimals(look, dish => Bundle(look, dish), data => new FinalStageAnimals(data)),
+        PizzaType.Animals =>
+            StagePlan.ForAnimals(look, dish => Bundle(look, dish), data => new FinalStageAnimals(data)),
         PizzaType.Arctic => new StagePlan(new FinalStageArctic(), Bundle(look, look.Dishes)),
         _ => new StagePlan(new FinalStage(), Bundle(look, look.Dishes)),
     };
@@ -33,7 +34,9 @@ public static class FinalLayout
             FinalDecorElements = Array.ConvertAll(recipe.FirstToppings, id => Toppings.Entry(art, id, !isCold)),
             SecondDecorElements = Array.ConvertAll(recipe.SecondToppings, id => Toppings.Entry(art, id, !isCold)),
             BiteTemplates = Bites.Templates(),
-            PizzaViews = isCold ? [] : [.. dishes.Select(dish => new FinalPizzaByType(dish.Shape, FinalDish.Pizza(look, dish)))],
+            PizzaViews = isCold
+                ? []
+                : [.. dishes.Select(dish => new FinalPizzaByType(dish.Shape, FinalDish.Pizza(look, dish)))],
             Waffle = isCold ? FinalWaffle.Of(art) : null,
             SauceStageBowlView = isCold ? IceCreamLayout.FrozenBowl(look) : null,
             SauceSpoonView = isCold ? IceCreamLayout.Spoon(look) : null,

@@ -32,7 +32,7 @@ internal static class FinalWaffle
             SpritesWithMaskInteraction = [.. root.FindAll<SpriteRenderer>()],
         });
 
-        var dish = FinalDish.Finish(root, root.Child("finished"), outline, art["waffle/served"], CutOrder);
+        var dish = FinalDish.Finish(root, root.Child("finished"), outline, art["waffle/served"], CutOrder, raw: null);
         dish.DisableTapZone();
         return dish;
     });

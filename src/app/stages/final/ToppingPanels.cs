@@ -2,7 +2,7 @@ using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.App;
 
-/// <summary>The tray at the right. Lengths are pixels; its window cuts the fourth entry, so it plainly goes on.</summary>
+/// <summary>The tray at the right, in pixels. Its window cuts the fourth entry, so that it plainly goes on.</summary>
 internal static class ToppingPanels
 {
     public const int Order = 60;
@@ -14,7 +14,7 @@ internal static class ToppingPanels
     private const float Margin = 20;
     private const float Gap = 12;
 
-    /// <summary>Scrolling is told this often, which is soon enough for the hint and spares most frames the work.</summary>
+    /// <summary>Scrolling is told this often: soon enough for the hint, and most frames are spared the work.</summary>
     private const float ScrollNotch = 30;
 
     private static readonly Vector2 Window = new(204, 754);

@@ -30,7 +30,7 @@ internal static class Toppings
         {
             ReferenceImage = root.Image(picture),
             Halo = halo.SceneObject.Scaled(HaloScale).Hidden(),
-            DragItemReference = [Topping(id, picture, melts ? art["melt"] : null)],
+            DragItemReference = [Template.Of(id, topping => Topping(topping, picture, melts ? art["melt"] : null))],
         });
         entry.AutoScaleReference();
         entry.ReferenceImage.SceneObject.Scaled(ScaleOnDish);
@@ -38,7 +38,7 @@ internal static class Toppings
         return entry;
     });
 
-    private static ITemplate<IngredientView> Topping(string id, Picture picture, Picture? melt) => Template.Of(id, root =>
+    private static IngredientView Topping(SceneObject root, Picture picture, Picture? melt)
     {
         var body = root.Sprite(picture).SceneObject;
         var sparkles = Sparkles(root);
@@ -57,7 +57,7 @@ internal static class Toppings
         });
         topping.SetIngredients();
         return topping;
-    });
+    }
 
     private static SpriteRenderer Puddle(SceneObject root, Picture melt, Picture topping)
     {

@@ -112,7 +112,8 @@ public sealed class FinalStageTests
         app.Touch(new Vector2(2, 1), finger: 2);
         app.Touch(new Vector2(5, 0), finger: 2);
         Assert.Equal(2, Bites);
-        Assert.Equal(0, Vector2.Distance(new(2, 1), View.PizzaTransform.SceneObject.Children[^1].Transform.Position), 0.01f);
+        var lastBite = View.PizzaTransform.SceneObject.Children[^1].Transform.Position;
+        Assert.Equal(0, Vector2.Distance(new(2, 1), lastBite), 0.01f);
 
         app.WaitUntil(() => Buttons.EndGamePanel.IsRunning, "the end panel");
         app.Touch(new Vector2(0, 2), finger: 2);

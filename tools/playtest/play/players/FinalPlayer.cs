@@ -15,7 +15,8 @@ public sealed class FinalPlayer(TestApp app, Route route) : StagePlayer(app, rou
 
     public override Move? Next()
     {
-        if (App.Find<FinalStageView>() is not { PizzaView: { } pizza } view || App.Find<BakeButtonCanvas>() is not { } buttons)
+        if (App.Find<FinalStageView>() is not { PizzaView: { } pizza } view
+            || App.Find<BakeButtonCanvas>() is not { } buttons)
             return null;
 
         if (view is FinalStageArcticView && App.CarrySpoon("final: scoop") is { } scoop)

@@ -3,7 +3,7 @@ using ZeltoSoft.RadarIzev.Views.SauceStage;
 
 namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 
-/// <summary>Adds the bowl of ice cream and its spoon, and has a waffle for a pizza. Positions are in the world.</summary>
+/// <summary>Adds the bowl of ice cream and its spoon, and has a waffle for a pizza.</summary>
 public sealed class FinalStageArcticView(FinalStageParts parts) : FinalStageView(parts)
 {
     [Inject]

@@ -17,7 +17,8 @@ public class FinalStageView(FinalStageParts parts) : Component
     public PizzaTapView PizzaView { get; protected set; } = null!;
 
     public void InstantiatePizzaByType(PizzaShapeType shape, PizzaVisualBundleFinalStage bundle) => PizzaView =
-        bundle.PizzaViews.First(entry => entry.PizzaShape == shape).PizzaTemplate.Instantiate(PizzaTransform.SceneObject);
+        bundle.PizzaViews.First(entry => entry.PizzaShape == shape).PizzaTemplate
+            .Instantiate(PizzaTransform.SceneObject);
 
     public void SetIngredientsPositions(IReadOnlyList<DragUIItem> items) => parts.Panel.Fill(items);
 
@@ -60,7 +61,8 @@ public class FinalStageView(FinalStageParts parts) : Component
 
     // Out and back at the pizza's own speed, so that the two travel as one on the stretch that they share.
     private Tween Shove(float duration) => parts.ShovelCarrier
-        .TweenLocalPosition(parts.BakePoint * ShovelReach, duration * ShovelReach).Eased(Ease.Linear).Looped(2, yoyo: true);
+        .TweenLocalPosition(parts.BakePoint * ShovelReach, duration * ShovelReach)
+        .Eased(Ease.Linear).Looped(2, yoyo: true);
 
     private Task CarryAsync(Vector2 to, float duration, CancellationToken token) =>
         PizzaTransform.TweenLocalPosition(to, duration).Eased(Ease.Linear).WaitAsync(token);

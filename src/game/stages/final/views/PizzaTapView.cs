@@ -77,7 +77,8 @@ public sealed class PizzaTapView : Component, IPressTarget
         {
             onShowCut?.Invoke();
             MoveCutterAlong(line);
-            await line.TweenFill(1, duration).Eased(Ease.InOutSine).OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
+            await line.TweenFill(1, duration).Eased(Ease.InOutSine)
+                .OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
         }
 
         Cutter.SetActive(false);
