@@ -9,7 +9,10 @@ internal static class FinalDish
     public const int BakedOrder = Orders.Cheese + 3;
     public const int MeltOrder = BakedOrder + 1;
 
-    private const int CutOrder = PizzaDecorSetter.DecorSortingOrder + 2;
+    private const int OverToppings = PizzaDecorSetter.DecorSortingOrder + 2;
+
+    /// <summary>No cut line runs through an eye.</summary>
+    private const int UnderFace = Orders.Face - 1;
 
     /// <summary>World units from the centre within which a dropped topping finds the dish.</summary>
     private const float DropRadius = 5.2f;
@@ -27,7 +30,8 @@ internal static class FinalDish
         var finished = root.Child("finished");
         Bites.Insides(finished, art.Series("roll")[^1]);
         Steam(finished);
-        return Finish(root, finished, layers.Outline, art["baked"], CutOrder, layers);
+        var cutOrder = dish.Face.Length > 0 ? UnderFace : OverToppings;
+        return Finish(root, finished, layers.Outline, art["baked"], cutOrder, layers);
     });
 
     /// <summary>Adds what a pizza and a waffle share.</summary>

@@ -15,10 +15,10 @@ public sealed class FinalPlayer(TestApp app, Route route) : StagePlayer(app, rou
 
     public override Move? Next()
     {
-        if (App.Find<FinalStageView>() is not { PizzaView: { } pizza } view
-            || App.Find<BakeButtonCanvas>() is not { } buttons)
+        if (App.Find<FinalStageView>() is not { PizzaView: { } pizza } view)
             return null;
 
+        var buttons = App.Find<BakeButtonCanvas>()!;
         if (view is FinalStageArcticView && App.CarrySpoon("final: scoop") is { } scoop)
             return scoop;
         if (App.CanPress(buttons.NextButton))
