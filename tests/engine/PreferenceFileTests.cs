@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace LittlePizzeria.Tests;
 
 public sealed class PreferenceFileTests : IDisposable
@@ -38,6 +40,28 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(7, Preferences.GetInt("games", 7));
         Assert.Single(run.Take(LogLevel.Warning));
         Assert.Equal(garbage, File.ReadAllText(Store + ".damaged"));
+    }
+
+    [Fact]
+    public void CopiesOfTheGameOnOneFolderKeepEachOthersValues()
+    {
+        const int Copies = 3, Saves = 30;
+        using var together = new Barrier(Copies);
+
+        Parallel.For(0, Copies, copy =>
+        {
+            using var run = new TestRun(_folder.Path);
+            Preferences.SetInt("shared", copy);
+            for (var save = 0; save < Saves; save++)
+            {
+                Assert.True(together.SignalAndWait(TimeSpan.FromSeconds(30)));
+                Preferences.SetInt($"{copy}.{save}", save);
+                Preferences.Flush();
+            }
+        });
+
+        Assert.Equal([Store], Directory.GetFiles(_folder.Path));
+        Assert.Equal(Copies * Saves + 1, JObject.Parse(File.ReadAllText(Store)).Count);
     }
 
     [Fact]

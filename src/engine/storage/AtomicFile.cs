@@ -2,11 +2,17 @@ namespace LittlePizzeria.Engine;
 
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that, whatever happens meanwhile, it holds all of the old or all of the new.</summary>
+    /// <summary>Replaces a file so that, whatever happens, it holds all of the old or all of the new.</summary>
     /// <param name="isPrivate">No other user can read it. On Windows the user's own folders see to that.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
+    public static void Write(string path, byte[] content, bool isPrivate = false) =>
+        Update(path, () => content, isPrivate);
+
+    /// <summary>As <see cref="Write"/>, and no other copy of the game writes between composing and replacing.</summary>
+    public static void Update(string path, Func<byte[]> compose, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var turn = FileLock.Take(path);
+        var content = compose();
         var draft = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (isPrivate && !OperatingSystem.IsWindows())

@@ -3,33 +3,41 @@ using Newtonsoft.Json;
 
 namespace LittlePizzeria.Engine;
 
-/// <summary>The file behind <see cref="Preferences"/>: one JSON object of texts.</summary>
+/// <summary>
+/// The file behind <see cref="Preferences"/>: one JSON object of texts. A flush changes only what this run has changed,
+/// so that a second copy of the game on the same folder undoes nothing.
+/// </summary>
 internal sealed class PreferenceFile(string folder)
 {
     private readonly string _path = Path.Combine(folder, "preferences.json");
-    private bool _isDirty;
+    private readonly HashSet<string> _unsaved = [];
 
-    private Dictionary<string, string> Entries => field ??= Read();
+    private Dictionary<string, string> Entries => field ??= Read() ?? [];
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);
 
     public void Set(string key, string value)
     {
-        _isDirty |= Get(key) != value;
+        if (Get(key) != value)
+            _unsaved.Add(key);
         Entries[key] = value;
     }
 
-    public void Remove(string key) => _isDirty |= Entries.Remove(key);
+    public void Remove(string key)
+    {
+        if (Entries.Remove(key))
+            _unsaved.Add(key);
+    }
 
     public void Flush()
     {
-        if (!_isDirty)
+        if (_unsaved.Count == 0)
             return;
 
         try
         {
-            AtomicFile.Write(_path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Entries, Formatting.Indented)));
-            _isDirty = false;
+            AtomicFile.Update(_path, Merge);
+            _unsaved.Clear();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -37,10 +45,24 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private Dictionary<string, string> Read()
+    private byte[] Merge()
+    {
+        var stored = Read() ?? new(Entries);
+        foreach (var key in _unsaved)
+        {
+            if (Get(key) is { } value)
+                stored[key] = value;
+            else
+                stored.Remove(key);
+        }
+
+        return Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(stored, Formatting.Indented));
+    }
+
+    private Dictionary<string, string>? Read()
     {
         if (!File.Exists(_path))
-            return [];
+            return null;
 
         try
         {
@@ -50,7 +72,7 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             AtomicFile.SetAside(_path, failure);
-            return [];
+            return null;
         }
     }
 }

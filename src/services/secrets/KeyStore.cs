@@ -37,7 +37,8 @@ internal static class KeyStore
         var key = RandomNumberGenerator.GetBytes(KeySize);
         try
         {
-            AtomicFile.Write(FilePath, Wrap(key), isPrivate: true);
+            // Another copy of the game may just have made one, and sealed a secret under it.
+            AtomicFile.Update(FilePath, () => Wrap(key = Read() ?? key), isPrivate: true);
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
