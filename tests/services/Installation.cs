@@ -45,11 +45,11 @@ public abstract class Installation : IDisposable
 
     protected static T Resolve<T>() => Scenes.World.FindAll<ServicesLifetimeScope>()[0].Resolver.Resolve<T>();
 
-    protected void Launch()
+    protected void Launch(string? dataFolder = null)
     {
         Quit();
         _run = TestApp.Start(
-            DataFolder,
+            dataFolder ?? DataFolder,
             settings: Settings,
             adjust: platform => platform with { Device = Device, Calendar = Calendar },
             waitsForMenu: false);

@@ -19,13 +19,20 @@ public static class DeviceProperties
     public static string IDFV => "";
     public static string AndroidId => Facts.Value.AndroidId;
 
+    private static string FilePath => Prefs.GetPath(FileId, temporary: false);
+
     public static void Load() => Facts.Value = (LoadDeviceId(), new CountryName().GetCountryName(), NewId());
 
     private static string LoadDeviceId()
     {
         var userPrefs = Open();
+        if (userPrefs?[DeviceIdKey] is string stored)
+            return stored;
+
+        if (userPrefs != null && File.Exists(FilePath))
+            Log.Warning($"{FilePath} holds no device id");
         if (userPrefs is null || userPrefs.HasKey(DeviceIdKey))
-            return userPrefs?[DeviceIdKey] as string ?? NewId();
+            return NewId();
 
         var id = NewId();
         userPrefs.Set(DeviceIdKey, id);
@@ -36,15 +43,14 @@ public static class DeviceProperties
     /// <returns>None when the file can be neither read nor moved out of the way.</returns>
     private static Prefs.Data? Open()
     {
-        var path = Prefs.GetPath(FileId, temporary: false);
         try
         {
             return Prefs.Load(FileId, temporary: false);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            AtomicFile.SetAside(path, failure);
-            return File.Exists(path) ? null : Prefs.Load(FileId, temporary: false);
+            AtomicFile.SetAside(FilePath, failure);
+            return File.Exists(FilePath) ? null : Prefs.Load(FileId, temporary: false);
         }
     }
 
