@@ -8,5 +8,6 @@ public enum SortingLayer
     Buttons,
     Hints,
     Screens,
+    ParentGate,
     Curtain,
 }

@@ -21,6 +21,7 @@ public sealed record Platform
     /// <summary>None for a run that asks for no permission and looks for no other app.</summary>
     public IAndroid? Android { get; init; }
 
+    public IAppStore AppStore { get; init; } = new NoAppStore();
     public Rect? SafeArea { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Random.Shared.Next();

@@ -9,6 +9,9 @@ public abstract class LifetimeScope : Component, IDisposable, ITickable, ILateTi
 
     public IResolver Resolver => _container;
 
+    /// <summary>Objects of the scene whose components, and all below them, are injected before they are created.</summary>
+    public IReadOnlyList<SceneObject> InjectedTrees { get; init; } = [];
+
     public void Tick()
     {
         for (var i = 0; i < _tickables.Count && !_container.IsDisposed; i++)
@@ -31,6 +34,8 @@ public abstract class LifetimeScope : Component, IDisposable, ITickable, ILateTi
         Configure(builder);
         install?.Invoke(builder);
         _container = new Container(parent?._container, builder);
+        foreach (var tree in InjectedTrees)
+            _container.InjectTree(tree);
     }
 
     internal void Initialize()
