@@ -31,7 +31,7 @@ public sealed class ServicesController(
         var menuModel = Scenes.Active.FindAll<PizzaMenuModel>()[^1];
 
         servicesModel.MenuLoadedFirstTime?.Invoke();
-        menuModel.MenuLoaded();
+        menuModel.MenuLoaded?.Invoke();
         await curtain.HideAsync(token);
     }
 }

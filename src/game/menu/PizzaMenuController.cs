@@ -110,7 +110,7 @@ public sealed class PizzaMenuController(
         menuView.SetActive(false);
         soundService.Stop(sounds.MusicMenuTheme);
         soundService.PlayByIdIfNotPlaying(game.PizzaType.ToString(), sounds.GameplayMusicThemes, needFade: false);
-        model.GameplayLoaded();
+        model.GameplayLoaded?.Invoke();
     }
 
     private async Task ReturnToMenuAsync(CancellationToken token)
@@ -125,7 +125,7 @@ public sealed class PizzaMenuController(
         foreach (var theme in sounds.GameplayMusicThemes)
             soundService.Stop(theme.AudioContainer);
         menuView.Scroll.ScrollToItem(_currentIconIndex);
-        model.MenuLoaded();
+        model.MenuLoaded?.Invoke();
         await curtain.HideAsync(token);
     }
 

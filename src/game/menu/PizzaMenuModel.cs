@@ -13,8 +13,8 @@ public sealed class PizzaMenuModel : Component
 
     public event Action? ReloadMinGame;
 
-    public Action MenuLoaded { get; set; } = () => { };
-    public Action GameplayLoaded { get; set; } = () => { };
+    public Action? MenuLoaded { get; set; }
+    public Action? GameplayLoaded { get; set; }
     public Action<List<DragUIItem>> FinalStageIngredientsPrepared { get; set; } = _ => { };
 
     public void InvokeGameplayLoadingStarted() => GameplayLoadingStarted?.Invoke();

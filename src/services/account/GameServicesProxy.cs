@@ -9,7 +9,8 @@ public sealed class GameServicesProxy : Component
 
     public static GameServicesProxy? Instance => Latest.Value;
 
-    public int GetUserId => AccountService.GetUserId();
+    /// <summary>0 without an account, which is no error here: most copies of the game never have one.</summary>
+    public int GetUserId => AccountService.IsSignedIn ? AccountService.GetUserId() : 0;
 
     [Inject]
     private IUserAccountService AccountService { get; set; } = null!;

@@ -18,6 +18,8 @@ public sealed class UserAccountService(
     private readonly PlayerStorage _playerStorage = new("userService");
     private AuthAccount? _account;
 
+    public bool IsSignedIn => _account != null;
+
     private StoredSecret Token => field ??=
         new(TokenKey, () => _playerStorage.LoadOr(TokenKey, ""), token => _playerStorage.Save(TokenKey, token));
 

@@ -1,0 +1,40 @@
+namespace LittlePizzeria.App;
+
+/// <summary>The alert of the first run. Its one green button, with a tick, leads on.</summary>
+internal static class Welcome
+{
+    private const float ChefScale = 0.8f;
+
+    public static void Build(SceneObject scene, LinkSettings links)
+    {
+        var holder = scene.Child("welcome");
+        var sheet = Sheet.Wide(holder, "alert", SheetOrder.Alert, "alert.title");
+        sheet.Panel.Image(Art.Fx("contact-shadow"), new(-430, -6)).SceneObject.Scaled(1.05f, 0.18f);
+        sheet.Panel.Image(Assets.Picture("menu/chef"), new(-430, -6)).SceneObject.Scaled(ChefScale);
+        sheet.Panel.UiChild("text", new(820, 290), new(160, 140)).Prose(42, TextAlignment.Left).Says("alert.text");
+        var (privacy, terms) = sheet.Panel.PageLinks(-115);
+        var accept = sheet.Panel.MainButton("accept", "alert.accept", -320);
+        accept.Transform.TweenBeckoning();
+
+        var alert = sheet.RunBy(new PrivacyPolicyAlert
+        {
+            Content = sheet.Panel.Rect,
+            Fade = sheet.Fade,
+            PrivacyPolicyView = Overlay(Pages.Privacy(holder)),
+            TermOfUseView = Overlay(Pages.Terms(holder)),
+            PrivacyPolicyLink = links.Privacy,
+            TermsOfUseLink = links.Terms,
+        });
+        privacy.Clicked += alert.OpenPrivacyOfPolicy;
+        terms.Clicked += alert.OpenTermOfUse;
+        accept.Clicked += alert.SavePrefs;
+    }
+
+    private static SceneObject Overlay(Sheet page)
+    {
+        page.CloseButton().Clicked += () => page.Root.SetActive(false);
+        var pop = new AnimationClip("Pop", 0.25f).Scale(page.Panel, (0, 0.9f), (0.25f, 1, Ease.OutBack));
+        page.RunBy(new Animator(pop));
+        return page.Root.Hidden();
+    }
+}

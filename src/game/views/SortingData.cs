@@ -1,0 +1,3 @@
+namespace ZeltoSoft.RadarIzev;
+
+public sealed record SortingData(int SortingID, Transform Transform);

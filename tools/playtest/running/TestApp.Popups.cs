@@ -1,0 +1,48 @@
+using RateUsTavro;
+
+namespace LittlePizzeria.Playtest;
+
+// What comes up over the menu by itself, and how a grown-up gets rid of it.
+public sealed partial class TestApp
+{
+    /// <summary>Seconds in which any screen or popup has come or gone.</summary>
+    private const float SlideTime = 0.7f;
+
+    /// <summary>Leaves the first run's alert and the rate prompts standing, for a test that is about them.</summary>
+    public bool KeepsPopups { get; set; }
+
+    /// <summary>The button of that name that a finger could press now, if any.</summary>
+    public Button? Pressable(string name) => All<Button>().Find(button => button.Name == name && CanPress(button));
+
+    /// <summary>Presses the buttons of these names in turn, letting the screens come to rest round each press.</summary>
+    public void Press(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            WaitUntil(() => Pressable(name) != null, $"a button '{name}'");
+            Pass(SlideTime);
+            Press(Pressable(name) ?? throw new PlaytestException($"The button '{name}' went away."));
+            Pass(SlideTime);
+        }
+    }
+
+    /// <summary>Reads the sum of the gate that is up, and taps an answer.</summary>
+    public void AnswerGate(bool rightly = true)
+    {
+        WaitUntil(() => Pressable("answer 0") != null, "a gate");
+        var sum = Find<Label>("question")!.Text.TrimEnd('=').Split('+').Sum(int.Parse);
+        var answer = All<Label>().First(label => label.Name == "number" && (label.Text == $"{sum}") == rightly);
+        Press(answer.SceneObject.FindAbove<Button>()!.Name);
+    }
+
+    private void DismissPopups()
+    {
+        if (KeepsPopups)
+            return;
+
+        if (Find<PrivacyPolicyAlert>() != null)
+            Press("accept");
+        if (Find<StandartRateUsGate>() is { CanvasGroup.BlocksPointers: true })
+            Press("close");
+    }
+}
