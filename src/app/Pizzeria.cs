@@ -12,11 +12,12 @@ public static class Pizzeria
     {
         DeviceProperties.Load();
         InternetChecker.Configure(settings.ConnectionCheck);
+        Host.StorePage = settings.Links.Store;
         Localization.Offer([.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
 
         var catalogue = new Catalogue();
         Scenes.Define(ServicesLifetimeScope.SceneName, scene => ServicesScene.Build(scene, settings));
-        Scenes.Define(PizzaMenuLifetimeScope.SceneName, scene => MenuScene.Build(scene, catalogue.Menu));
+        Scenes.Define(PizzaMenuLifetimeScope.SceneName, scene => MenuScene.Build(scene, catalogue.Menu, settings));
         Scenes.Define(PizzaStartupLifetimeScope.SceneName, scene => GameplayScene.Build(scene, catalogue.Visuals));
         Scenes.Load(ServicesLifetimeScope.SceneName);
     }

@@ -8,6 +8,7 @@ internal static class Program
     [
         ("play", PlayCommand.Options, PlayCommand.Run),
         ("monkey", MonkeyCommand.Options, MonkeyCommand.Run),
+        ("screens", ScreensCommand.Options, ScreensCommand.Run),
         ("backend", "", _ => BackendCommand.Run()),
     ];
 

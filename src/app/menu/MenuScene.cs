@@ -22,21 +22,24 @@ public static class MenuScene
     /// <summary>From the middle of the screen's left edge to his feet.</summary>
     private static readonly Vector2 ChefPlace = new(125, -490);
 
-    public static void Build(SceneObject scene, PizzaMenuConfig config)
+    public static void Build(SceneObject scene, PizzaMenuConfig config, Settings settings)
     {
         var buttons = scene.Canvas("buttons", SortingLayer.Buttons);
         var (home, skip) = (buttons.TopLeftButton(Art.Ui("home")), buttons.TopRightButton(Art.Ui("skip")));
         var back = buttons.CornerButton(Art.Ui("back"), 0, 0);
 
+        var model = scene.Child("model").Add(new PizzaMenuModel());
+        Welcome.Build(scene, settings.Links);
         scene.Child("scope").Add(new PizzaMenuLifetimeScope
         {
             PizzaMenuConfig = config,
             PizzaMenuView = Menu(scene.Canvas("menu", SortingLayer.Default)),
-            PizzaMenuModel = scene.Child("model").Add(new PizzaMenuModel()),
+            PizzaMenuModel = model,
             MenuCamera = scene.Child("camera").Add(new MenuCamera()),
             HomeButtonView = home.SceneObject.Add(new HomeButtonView { Button = home }),
             SkipButtonView = skip.SceneObject.Add(new SkipButtonView { Value = skip }),
             BackButtonView = back.SceneObject.Hidden().Add(new BackButtonView { Button = back }),
+            InjectedTrees = [Rating.Build(scene, model, settings)],
         });
     }
 

@@ -5,6 +5,9 @@ internal static class Welcome
 {
     private const float ChefScale = 0.8f;
 
+    /// <summary>Seconds.</summary>
+    private const float BeckonTime = 1.4f, PopTime = 0.25f;
+
     public static void Build(SceneObject scene, LinkSettings links)
     {
         var holder = scene.Child("welcome");
@@ -14,7 +17,7 @@ internal static class Welcome
         sheet.Panel.UiChild("text", new(820, 290), new(160, 140)).Prose(42, TextAlignment.Left).Says("alert.text");
         var (privacy, terms) = sheet.Panel.PageLinks(-115);
         var accept = sheet.Panel.MainButton("accept", "alert.accept", -320);
-        accept.Transform.TweenBeckoning();
+        accept.SceneObject.Add(new Animator(Beckoning(accept.SceneObject)));
 
         var alert = sheet.RunBy(new PrivacyPolicyAlert
         {
@@ -30,10 +33,13 @@ internal static class Welcome
         accept.Clicked += alert.SavePrefs;
     }
 
+    private static AnimationClip Beckoning(SceneObject button) =>
+        new AnimationClip("Beckon", BeckonTime) { Loops = true }.Scale(button, (0, 1), (BeckonTime / 2, 1.05f), (BeckonTime, 1));
+
     private static SceneObject Overlay(Sheet page)
     {
         page.CloseButton().Clicked += () => page.Root.SetActive(false);
-        var pop = new AnimationClip("Pop", 0.25f).Scale(page.Panel, (0, 0.9f), (0.25f, 1, Ease.OutBack));
+        var pop = new AnimationClip("Pop", PopTime).Scale(page.Panel, (0, 0.9f), (PopTime, 1, Ease.OutBack));
         page.RunBy(new Animator(pop));
         return page.Root.Hidden();
     }

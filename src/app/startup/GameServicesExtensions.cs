@@ -1,3 +1,5 @@
+using Game;
+using Pizza.Runtime;
 using Pizza.Runtime.ABTest;
 using Pizza.Runtime.Analytics;
 using Pizza.Runtime.Network;
@@ -7,9 +9,15 @@ namespace LittlePizzeria.App;
 
 public static class GameServicesExtensions
 {
-    /// <summary>Registers the account, analytics and A/B tests. Their entry points start in this order.</summary>
-    public static void UseGameServices(this ScopeBuilder builder, Settings settings)
+    /// <summary>Registers the parents' zone, the account, analytics and A/B tests. Entry points start in order.</summary>
+    public static void UseGameServices(
+        this ScopeBuilder builder,
+        ITemplate<ParentalZoneView> parentalZoneTemplate,
+        ConnectionErrorPopup connectionErrorPopup,
+        Settings settings)
     {
+        builder.RegisterInstance(parentalZoneTemplate);
+        builder.RegisterInstance(connectionErrorPopup);
         builder.RegisterInstance(Configure(settings.Analytics));
         builder.RegisterInstance(new LocalDevice());
         builder.Register<InternetChecker>();

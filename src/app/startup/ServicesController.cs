@@ -1,3 +1,4 @@
+using Game;
 using ZeltoCore.Utils.Threading;
 
 namespace LittlePizzeria.App;
@@ -11,11 +12,21 @@ public sealed class ServicesController(
 {
     private const int FramesPerSecond = 60;
 
+    private ParentalZoneView? _parentalZoneView;
+    private PizzaMenuModel? _menuModel;
+
     public void Initialize()
     {
         Host.Device.KeepsAwake = true;
         Host.Device.TargetFrameRate = FramesPerSecond;
         InitializeAsync(Token).Forget();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _menuModel?.GameplayLoadingStarted -= DisableParentalZone;
+        _menuModel?.MenuLoaded -= EnableParentalZone;
     }
 
     private async Task InitializeAsync(CancellationToken token)
@@ -28,10 +39,25 @@ public sealed class ServicesController(
     {
         await curtain.ShowAsync(token);
         Scenes.Active = await Scenes.LoadAsync(PizzaMenuLifetimeScope.SceneName, servicesScope, install: null, token);
-        var menuModel = Scenes.Active.FindAll<PizzaMenuModel>()[^1];
+        _menuModel = Scenes.Active.FindAll<PizzaMenuModel>()[^1];
+        CreateParentalZone(_menuModel);
 
         servicesModel.MenuLoadedFirstTime?.Invoke();
-        menuModel.MenuLoaded?.Invoke();
+        _menuModel.MenuLoaded?.Invoke();
         await curtain.HideAsync(token);
     }
+
+    private void CreateParentalZone(PizzaMenuModel menuModel)
+    {
+        if (servicesScope.Resolver.TryResolve<ITemplate<ParentalZoneView>>() is not { } template)
+            return;
+
+        _parentalZoneView = servicesScope.Resolver.Instantiate(template);
+        menuModel.GameplayLoadingStarted += DisableParentalZone;
+        menuModel.MenuLoaded += EnableParentalZone;
+    }
+
+    private void DisableParentalZone() => _parentalZoneView?.SetActive(false);
+
+    private void EnableParentalZone() => _parentalZoneView?.SetActive(true);
 }

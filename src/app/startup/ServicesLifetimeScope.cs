@@ -1,3 +1,5 @@
+using Game;
+using Pizza.Runtime;
 using Pizza.Runtime.Core;
 
 namespace LittlePizzeria.App;
@@ -13,6 +15,8 @@ public sealed class ServicesLifetimeScope : LifetimeScope
     public required PizzaSoundConfig SoundConfig { get; init; }
     public required PizzaSoundService SoundService { get; init; }
     public required GameServicesProxy ServicesProxy { get; init; }
+    public required ITemplate<ParentalZoneView> ParentalZoneView { get; init; }
+    public required ConnectionErrorPopup ConnectionErrorPopup { get; init; }
 
     protected override void Configure(ScopeBuilder builder)
     {
@@ -23,7 +27,7 @@ public sealed class ServicesLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<ServicesController>();
         builder.Register<ServicesModel>();
         builder.RegisterComponent(SoundService);
-        builder.UseGameServices(Settings);
+        builder.UseGameServices(ParentalZoneView, ConnectionErrorPopup, Settings);
         builder.RegisterComponent(ServicesProxy);
     }
 }

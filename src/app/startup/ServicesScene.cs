@@ -1,4 +1,5 @@
 using Pizza.Runtime.Core;
+using Wheelo2._Managers;
 
 namespace LittlePizzeria.App;
 
@@ -8,7 +9,15 @@ public static class ServicesScene
     private const float SplashTime = 1.4f;
     private const float SpinTime = 2.4f;
 
-    public static void Build(SceneObject scene, Settings settings) => scene.Child("scope").Add(new ServicesLifetimeScope
+    public static void Build(SceneObject scene, Settings settings)
+    {
+        var taps = scene.Child("taps");
+        taps.Add(new AudioSource { Group = SoundBook.Mixer.FindGroup(nameof(SoundGroup.Sfx)) });
+        taps.Add(new SoundsPlayer { TapSound = Assets.Sounds("effects/tap")[0] });
+        scene.Child("scope").Add(Scope(scene, settings));
+    }
+
+    private static ServicesLifetimeScope Scope(SceneObject scene, Settings settings) => new()
     {
         Settings = settings,
         SplashView = Splash(scene.Child("splash")),
@@ -16,7 +25,9 @@ public static class ServicesScene
         SoundConfig = SoundBook.Create(),
         SoundService = scene.Child("sounds").Add(new PizzaSoundService { AudioMixer = SoundBook.Mixer }),
         ServicesProxy = scene.Child("account").Add(new GameServicesProxy()),
-    });
+        ParentalZoneView = ParentalZone.Create(settings),
+        ConnectionErrorPopup = Pages.ErrorPopup(scene),
+    };
 
     private static SplashView Splash(SceneObject view)
     {

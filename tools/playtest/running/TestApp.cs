@@ -32,13 +32,15 @@ public sealed partial class TestApp : TestRun
         int width = 1920,
         Settings? settings = null,
         Func<Platform, Platform>? adjust = null,
-        bool waitsForMenu = true)
+        bool waitsForMenu = true,
+        bool keepsPopups = false)
     {
-        var app = new TestApp(dataFolder, width, new Ears(), adjust);
+        var app = new TestApp(dataFolder, width, new Ears(), adjust) { KeepsPopups = keepsPopups };
         try
         {
             Pizzeria.Launch(settings ?? Settings.None);
             app.WaitUntil(() => !waitsForMenu || app.IsInMenu, "the menu");
+            app.DismissPopups();
             return app;
         }
         catch
@@ -96,6 +98,7 @@ public sealed partial class TestApp : TestRun
         WaitUntil(
             () =>
             {
+                DismissPopups();
                 var x = card.Transform.Position.X;
                 if (Math.Abs(x) < Camera.Main.View.Max.X - 1)
                     return true;
@@ -114,5 +117,6 @@ public sealed partial class TestApp : TestRun
     {
         Press(Find<HomeButtonView>()!.Button);
         WaitUntil(() => IsInMenu, "the way home");
+        DismissPopups();
     }
 }
