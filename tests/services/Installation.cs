@@ -28,6 +28,7 @@ public abstract class Installation : IDisposable
     protected TestDevice Device { get; } = new();
     protected Settings Settings { get; set; }
     protected TimeProvider Calendar { get; set; } = TimeProvider.System;
+    protected IAppStore AppStore { get; set; } = new NoAppStore();
     protected string DataFolder => _folder.Path;
     protected TestApp Run => _run ?? throw new InvalidOperationException("The game is not running.");
 
@@ -51,8 +52,18 @@ public abstract class Installation : IDisposable
         _run = TestApp.Start(
             dataFolder ?? DataFolder,
             settings: Settings,
-            adjust: platform => platform with { Device = Device, Calendar = Calendar },
+            adjust: platform => platform with { Device = Device, Calendar = Calendar, AppStore = AppStore },
             waitsForMenu: false);
+    }
+
+    /// <summary>Launches, and accepts the terms if they are shown. Later popups are left standing.</summary>
+    protected void LaunchToMenu()
+    {
+        Launch();
+        Run.KeepsPopups = true;
+        Run.WaitUntil(() => Run.IsInMenu, "the menu");
+        if (Run.Pressable("accept") != null)
+            Run.Press("accept");
     }
 
     /// <summary>Launches, and waits for the account and for the A/B tests, which come last.</summary>

@@ -66,7 +66,7 @@ internal static class Rating
     {
         var sheet = Sheet.Narrow(parent, "review popup", SheetOrder.Review, "review.title");
         sheet.Panel.Image(Lettering.Art("stars"), new(0, 115));
-        sheet.Panel.UiChild("text", new(860, 160), new(0, -90)).Prose(42).Says("review.text");
+        sheet.Panel.UiChild("text", new(880, 130), new(0, -92)).Prose(42).Says("review.text");
         return sheet.RunBy(new PizzaReviewRateUsBonusPopup
         {
             Content = sheet.Panel.Rect,

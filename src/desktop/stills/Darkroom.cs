@@ -12,7 +12,7 @@ internal static class Darkroom
 {
     private static readonly BlockingCollection<Task> Orders = [];
     private static readonly Lazy<GraphicsDevice> Device = new(CreateDevice);
-    private static Xna.Game? _game;
+    private static Microsoft.Xna.Framework.Game? _game;
 
     static Darkroom() => new Thread(Work) { Name = "Darkroom", IsBackground = true }.Start();
 
@@ -35,7 +35,7 @@ internal static class Darkroom
         NativeHeap.Tune();
         Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        _game = new Xna.Game();
+        _game = new Microsoft.Xna.Framework.Game();
         var graphics = new GraphicsDeviceManager(_game) { GraphicsProfile = GraphicsProfile.HiDef };
         ((IGraphicsDeviceManager)graphics).CreateDevice();
         return _game.GraphicsDevice;

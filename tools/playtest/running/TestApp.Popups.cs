@@ -11,6 +11,9 @@ public sealed partial class TestApp
     /// <summary>Leaves the first run's alert and the rate prompts standing, for a test that is about them.</summary>
     public bool KeepsPopups { get; set; }
 
+    /// <summary>To the question of the gate that is up, worked out from what it shows.</summary>
+    public string RightAnswer => $"{Find<Label>("question")!.Text.TrimEnd('=').Split('+').Sum(int.Parse)}";
+
     /// <summary>The button of that name that a finger could press now, if any.</summary>
     public Button? Pressable(string name) => All<Button>().Find(button => button.Name == name && CanPress(button));
 
@@ -26,12 +29,11 @@ public sealed partial class TestApp
         }
     }
 
-    /// <summary>Reads the sum of the gate that is up, and taps an answer.</summary>
-    public void AnswerGate(bool rightly = true)
+    /// <summary>Waits for a gate, and taps its right answer.</summary>
+    public void AnswerGate()
     {
         WaitUntil(() => Pressable("answer 0") != null, "a gate");
-        var sum = Find<Label>("question")!.Text.TrimEnd('=').Split('+').Sum(int.Parse);
-        var answer = All<Label>().First(label => label.Name == "number" && (label.Text == $"{sum}") == rightly);
+        var answer = All<Label>().First(label => label.Name == "number" && label.Text == RightAnswer);
         Press(answer.SceneObject.FindAbove<Button>()!.Name);
     }
 
