@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace LittlePizzeria.Desktop;
 
@@ -31,8 +30,7 @@ internal static class Rasteriser
         switch (picture)
         {
             case SvgPicture art:
-                using (var svg = new SKSvg())
-                    canvas.DrawPicture(svg.Load(art.Path) ?? throw new InvalidDataException("It holds no drawing."));
+                SvgDrawing.Draw(art.Path, canvas);
                 break;
             case BitmapPicture bitmap:
                 using (var image = Decode(bitmap))
