@@ -21,7 +21,7 @@ public abstract class Installation : IDisposable
     protected Installation()
     {
         Server.WriteSettings(DataFolder);
-        Settings = Settings.Load(DataFolder, file: null);
+        Settings = Settings.Load(DataFolder, file: null) with { RateBonusUrl = null };
     }
 
     protected StandInBackend Server { get; } = new();

@@ -3,6 +3,8 @@ namespace ZeltoSoft.RizuDideRateBonus.BonusRate.View;
 /// <summary>A popup to accept or to close. Its buttons answer only while it stands still.</summary>
 public abstract class OfferPopup : BaseSimplePopup
 {
+    private bool _isLeaving;
+
     public required Button CloseButton { get; init; }
     public required Button AcceptButton { get; init; }
 
@@ -16,11 +18,19 @@ public abstract class OfferPopup : BaseSimplePopup
         AcceptButton.Clicked += OnClickToAcceptGift;
     }
 
-    protected override void OnShowStart() => SetButtonsLive(false);
+    protected override void OnShowStart()
+    {
+        _isLeaving = false;
+        SetButtonsLive(false);
+    }
 
-    protected override void OnShowEnd() => SetButtonsLive(true);
+    protected override void OnShowEnd() => SetButtonsLive(!_isLeaving);
 
-    protected override void OnHideStart() => SetButtonsLive(false);
+    protected override void OnHideStart()
+    {
+        _isLeaving = true;
+        SetButtonsLive(false);
+    }
 
     private void SetButtonsLive(bool areLive) => CloseButton.IsInteractable = AcceptButton.IsInteractable = areLive;
 }
