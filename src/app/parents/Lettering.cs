@@ -2,7 +2,7 @@ using ZeltoSoft.Core.Utils.Localization.Scripts;
 
 namespace LittlePizzeria.App;
 
-/// <summary>The labels, and the buttons with words, that the grown-ups' screens are made of. Lengths are pixels.</summary>
+/// <summary>The labels and the worded buttons of the grown-ups' screens. Lengths are pixels.</summary>
 internal static class Lettering
 {
     /// <summary>The share of its size to which a text may shrink in a wordy language.</summary>
@@ -14,7 +14,13 @@ internal static class Lettering
         box.Add(new Label { FontSize = size, MinFontSize = size * Tightest, IsBold = true, Color = color });
 
     public static Label Prose(this SceneObject box, float size, TextAlignment alignment = TextAlignment.Center) =>
-        box.Add(new Label { FontSize = size, MinFontSize = size * Tightest, Alignment = alignment, Color = Palette.Ink });
+        box.Add(new Label
+        {
+            FontSize = size,
+            MinFontSize = size * Tightest,
+            Alignment = alignment,
+            Color = Palette.Ink,
+        });
 
     /// <summary>Keeps a label filled with a term's translation.</summary>
     public static void Says(this Label label, string term) => label.SceneObject.Add(new LocalizedText { Alias = term });

@@ -8,5 +8,6 @@ internal static class Palette
     public static readonly Color Outline = Color.Hex(0xDDBE94);
     public static readonly Color Chosen = Color.Hex(0x34903A);
 
-    public static Color[] Answers => [Color.Hex(0xFFCB30), Color.Hex(0xFF9A48), Color.Hex(0x94DC64), Color.Hex(0x74CCFA)];
+    public static Color[] Answers =>
+        [Color.Hex(0xFFCB30), Color.Hex(0xFF9A48), Color.Hex(0x94DC64), Color.Hex(0x74CCFA)];
 }

@@ -5,7 +5,7 @@ using ZeltoSoft.RizuDideRateBonus.Rate.Views;
 
 namespace LittlePizzeria.App;
 
-/// <summary>The menu's star and gift, and their popups. Every way from them to the store passes the rate gate.</summary>
+/// <summary>The menu's star and gift, and their popups. The store's page lies behind the rate gate.</summary>
 internal static class Rating
 {
     /// <summary>Pixels from the star down to the gift.</summary>

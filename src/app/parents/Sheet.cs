@@ -25,7 +25,8 @@ internal sealed class Sheet
         Panel.Image(Lettering.Art(picture));
 
         var titleBox = new Vector2(size.X - 8 * CloseInset, TitleHeight);
-        Panel.UiChild("title", titleBox, new(0, size.Y / 2 - TitleDrop)).Caption(TitleSize, Color.White).Says(titleTerm);
+        Panel.UiChild("title", titleBox, new(0, size.Y / 2 - TitleDrop))
+            .Caption(TitleSize, Color.White).Says(titleTerm);
     }
 
     public SceneObject Root { get; }
@@ -38,7 +39,7 @@ internal sealed class Sheet
     public static Sheet Wide(SceneObject parent, string name, SheetOrder order, string titleTerm) =>
         new(parent, name, order, titleTerm, "panel-wide", new Vector2(1300, 960));
 
-    /// <summary>The same orange cross in the same corner everywhere, so that a child needs no words to get out.</summary>
+    /// <summary>The same cross in the same corner everywhere, so that a child needs no words to get out.</summary>
     public Button CloseButton() => Panel.PictureButton(Lettering.Art("close"), _size / 2 - new Vector2(CloseInset));
 
     /// <summary>Once all of its buttons stand: gives them their sound, and adds what runs the sheet.</summary>
@@ -50,7 +51,7 @@ internal sealed class Sheet
         return Root.Add(component);
     }
 
-    /// <summary>Like <see cref="RunBy"/>, for a screen that is hidden at first and that its cross simply closes.</summary>
+    /// <summary>Like <see cref="RunBy"/>, for a screen that starts hidden and that its cross closes.</summary>
     public T Closable<T>(T screen)
         where T : BaseScreen
     {

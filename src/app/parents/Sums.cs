@@ -56,7 +56,8 @@ internal static class Sums
     [
         .. Enumerable.Range(0, count).Select(index =>
         {
-            var button = sheet.Panel.Plate($"answer {index}", "answer", new((index - (count - 1) / 2f) * AnswerPitch, -222));
+            var x = (index - (count - 1) / 2f) * AnswerPitch;
+            var button = sheet.Panel.Plate($"answer {index}", "answer", new(x, -222));
             button.Front().Get<UiImage>().Color = Palette.Answers[index];
             button.Front().Image(Lettering.Art("answer-gloss"));
             return (button, button.Front().UiChild("number", new(170, 140), new(-2, 4)).Caption(96, Palette.Ink));

@@ -34,7 +34,8 @@ internal static class Welcome
     }
 
     private static AnimationClip Beckoning(SceneObject button) =>
-        new AnimationClip("Beckon", BeckonTime) { Loops = true }.Scale(button, (0, 1), (BeckonTime / 2, 1.05f), (BeckonTime, 1));
+        new AnimationClip("Beckon", BeckonTime) { Loops = true }
+            .Scale(button, (0, 1), (BeckonTime / 2, 1.05f), (BeckonTime, 1));
 
     private static SceneObject Overlay(Sheet page)
     {

@@ -9,7 +9,7 @@ namespace LittlePizzeria.App;
 
 public static class GameServicesExtensions
 {
-    /// <summary>Registers the parents' zone, the account, analytics and A/B tests. Entry points start in order.</summary>
+    /// <summary>Registers the parents' zone, the account, analytics and A/B tests.</summary>
     public static void UseGameServices(
         this ScopeBuilder builder,
         ITemplate<ParentalZoneView> parentalZoneTemplate,

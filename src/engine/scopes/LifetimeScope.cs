@@ -9,7 +9,7 @@ public abstract class LifetimeScope : Component, IDisposable, ITickable, ILateTi
 
     public IResolver Resolver => _container;
 
-    /// <summary>Objects of the scene whose components, and all below them, are injected before they are created.</summary>
+    /// <summary>Trees of the scene whose components are all injected before they are created.</summary>
     public IReadOnlyList<SceneObject> InjectedTrees { get; init; } = [];
 
     public void Tick()

@@ -9,7 +9,8 @@ public sealed class AppViewTests
     [InlineData(false, 0, 1)]
     public void PanelsKeepToTheSafeAreaAlongTheChosenAxes(bool vertically, float bottom, float top)
     {
-        using var run = new TestRun(width: 2000, adjust: all => all with { SafeArea = new(new(100, 108), new(2000, 972)) });
+        var safe = new Rect(new(100, 108), new(2000, 972));
+        using var run = new TestRun(width: 2000, adjust: platform => platform with { SafeArea = safe });
         var panel = Scenes.Active.UiChild("panel").Rect;
 
         Scenes.Active.Child("fitter").Add(new UISafeAreaResizer { Panels = [panel], ResizeVertically = vertically });

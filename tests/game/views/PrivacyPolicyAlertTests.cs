@@ -29,9 +29,13 @@ public sealed class PrivacyPolicyAlertTests
     public void ALinkOpensThePublishersPageOrElseTheBuiltInOne(bool hasLinks, Reachability network, bool opens)
     {
         var device = new TestDevice { Reachability = network };
-        var links = hasLinks ? new LinkSettings { Privacy = "https://a.test/privacy", Terms = "https://a.test/terms" } : new();
+        var links = hasLinks
+            ? new LinkSettings { Privacy = "https://a.test/privacy", Terms = "https://a.test/terms" }
+            : new();
         using var app = TestApp.Start(
-            settings: new() { Links = links }, adjust: platform => platform with { Device = device }, keepsPopups: true);
+            settings: new() { Links = links },
+            adjust: platform => platform with { Device = device },
+            keepsPopups: true);
 
         foreach (var page in (string[])["privacy", "terms"])
         {

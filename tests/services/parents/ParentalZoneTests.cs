@@ -111,7 +111,8 @@ public sealed class ParentalZoneTests : Installation
         Assert.Equal(["Русский"], marked.Select(each => each.LanguageText.Text));
 
         Run.Press("close");
-        Assert.Equal(("Для взрослых", "Версия 1.0.0"), (Run.Find<Label>("title")!.Text, Run.Find<Label>("version")!.Text));
+        Assert.Equal("Для взрослых", Run.Find<Label>("title")!.Text);
+        Assert.Equal("Версия 1.0.0", Run.Find<Label>("version")!.Text);
         Assert.Equal((true, false), (Run.Find<UiImage>("russian") != null, Run.Find<UiImage>("german") != null));
 
         Run.Press("close", "grown-ups");

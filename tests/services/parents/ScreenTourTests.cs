@@ -24,7 +24,8 @@ public sealed class ScreenTourTests
     public void TheTourFindsASpoiledText(string? text, int times, string fault)
     {
         var tour = new ScreenTour(LanguageCode.English);
-        tour.Showing += (_, _) => Localization.Terms("English")["gate.prompt"] = string.Concat(Enumerable.Repeat(text, times));
+        tour.Showing += (_, _) =>
+            Localization.Terms("English")["gate.prompt"] = string.Concat(Enumerable.Repeat(text, times));
 
         Assert.Contains($"gate/panel/prompt {fault}", tour.FindFaults()[0]);
     }

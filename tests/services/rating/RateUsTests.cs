@@ -70,7 +70,8 @@ public sealed class RateUsTests : RatingInstallation
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.LaunchFailed, true)]
     [InlineData(ReviewErrorCode.RequestFailed, ReviewErrorCode.NoError, true)]
     [InlineData(null, ReviewErrorCode.NoError, true)]
-    public void TheGateStandsInForAReviewSheetThatFailsOrHangs(ReviewErrorCode? request, ReviewErrorCode launch, bool gate)
+    public void TheGateStandsInForAReviewSheetThatFailsOrHangs(
+        ReviewErrorCode? request, ReviewErrorCode launch, bool gate)
     {
         AppStore = new ScriptedStore(request, launch);
         LaunchASecondTime();

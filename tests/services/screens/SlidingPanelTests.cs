@@ -13,7 +13,8 @@ public sealed class SlidingPanelTests : IDisposable
     [Fact]
     public void AScreenEndsAsItWasLastTold()
     {
-        var screen = Placed(new DefaultScreen { Content = _root.UiChild("panel").Rect, FadeLayer = _root.Add(new FadeGroup()) });
+        var screen = Placed(
+            new DefaultScreen { Content = _root.UiChild("panel").Rect, FadeLayer = _root.Add(new FadeGroup()) });
         screen.Show();
         _run.Pass(0.08f);
         Assert.Equal((true, screen.HidePosition), (screen.FadeLayer.Alpha > 0, screen.Content.LocalPosition));
@@ -23,7 +24,8 @@ public sealed class SlidingPanelTests : IDisposable
         _run.Pass(0.2f);
         screen.Show();
         _run.Pass(1);
-        Assert.Equal((true, 1, screen.ShowPosition), (screen.IsRunning, screen.FadeLayer.Alpha, screen.Content.LocalPosition));
+        Assert.Equal(
+            (true, 1, screen.ShowPosition), (screen.IsRunning, screen.FadeLayer.Alpha, screen.Content.LocalPosition));
 
         using var cancellation = new CancellationTokenSource();
         var hiding = screen.HideAsync(cancellation.Token);

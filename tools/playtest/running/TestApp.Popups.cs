@@ -17,7 +17,7 @@ public sealed partial class TestApp
     /// <summary>The button of that name that a finger could press now, if any.</summary>
     public Button? Pressable(string name) => All<Button>().Find(button => button.Name == name && CanPress(button));
 
-    /// <summary>Presses the buttons of these names in turn, letting the screens come to rest round each press.</summary>
+    /// <summary>Presses the buttons of these names in turn, each once the screens have come to rest.</summary>
     public void Press(params string[] names)
     {
         foreach (var name in names)

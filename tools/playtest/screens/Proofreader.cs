@@ -17,7 +17,7 @@ internal sealed class Proofreader
         }
     }
 
-    /// <summary>Also names each term that the language lacks, and each label of the running app that was never shown.</summary>
+    /// <summary>Also names the terms that the language lacks, and the app's labels that were never shown.</summary>
     public List<string> Verdict(LanguageCode language) =>
     [
         .. _faults,

@@ -10,14 +10,16 @@ internal static class ScreensCommand
 
     public static int Run(Arguments arguments)
     {
-        var languages = arguments.Choice<LanguageCode>("--language") is { } one ? [one] : Enum.GetValues<LanguageCode>();
+        var chosen = arguments.Choice<LanguageCode>("--language");
+        var languages = chosen is { } one ? [one] : Enum.GetValues<LanguageCode>();
         var size = arguments.Pair("--size", 'x') ?? (1280, 720);
         var failures = 0;
         foreach (var language in languages)
         {
             var faults = Proofread(language, size, arguments.Text("--shots"));
             failures += faults.Count == 0 ? 0 : 1;
-            Console.WriteLine($"{language}: {(faults.Count == 0 ? "fine" : $"FAILED.\n  {string.Join("\n  ", faults)}")}");
+            Console.WriteLine($"{language}: {(faults.Count == 0 ? "fine" : "FAILED")}");
+            faults.ForEach(fault => Console.WriteLine($"  {fault}"));
         }
 
         Console.WriteLine($"{languages.Length} languages read, {failures} failed");
@@ -28,7 +30,8 @@ internal static class ScreensCommand
     {
         using var camera = shots == null ? null : new Photographer(size.Width, size.Height);
         var pictures = new List<string>();
-        var tour = new ScreenTour(language) { Width = Screen.WidthFor(size.Width, size.Height), Pictures = camera?.Pictures };
+        var width = Screen.WidthFor(size.Width, size.Height);
+        var tour = new ScreenTour(language) { Width = width, Pictures = camera?.Pictures };
         if (camera != null)
         {
             tour.Showing += (app, name) =>
