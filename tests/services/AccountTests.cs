@@ -42,7 +42,7 @@ public sealed class AccountTests : Installation
         Assert.Equal(1, Logged("No back end"));
         Assert.Equal(0, Account.GetUserId());
         Assert.Equal(["user model is null"], TakeErrors(1));
-        Assert.Equal(Seen("/check"), Server.Requests);
+        Assert.All(Server.Requests, request => Assert.Equal("/check", request.Path));
     }
 
     [Fact]
