@@ -9,6 +9,7 @@ internal static class Program
         ("play", PlayCommand.Options, PlayCommand.Run),
         ("monkey", MonkeyCommand.Options, MonkeyCommand.Run),
         ("screens", ScreensCommand.Options, ScreensCommand.Run),
+        ("kill", KillCommand.Options, KillCommand.Run),
         ("backend", "", _ => BackendCommand.Run()),
     ];
 
