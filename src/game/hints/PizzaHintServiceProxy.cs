@@ -2,22 +2,25 @@ using ZeltoSoft.Hints.Config;
 
 namespace ZeltoSoft.RadarIzev;
 
-/// <summary>The stages' only door to the hand: it shows the first registered hint when the child has done nothing for a while.</summary>
+/// <summary>The stages' only door to the hand: it shows the first registered hint once the child has paused.</summary>
 public sealed partial class PizzaHintServiceProxy : IDisposable
 {
     private readonly ISingleActionHintsService _hintsService;
     private readonly HintsConfig _hintsConfig;
     private readonly HintModel _model;
     private readonly HintRegistry _hintSessionActions = new();
+    private readonly CancellationTokenSource _lifetime = new();
     private CancellationTokenSource _cts = new();
-    private CancellationTokenSource _timerCts = new();
-    private bool _isDisposed;
+    private double _timerEnd = double.PositiveInfinity;
 
     public PizzaHintServiceProxy(ISingleActionHintsService hintsService, HintsConfig config, HintModel model)
     {
         (_hintsService, _hintsConfig, _model) = (hintsService, config, model);
+        model.ShowInactiveHint += StartTimer;
+        model.ShowWrongActionHint += StartTimer;
         model.ShowHint += ShowHint;
         model.HideHint += HideHint;
+        RunTimerAsync(_lifetime.Token).Forget();
     }
 
     public void EnableHint()
@@ -28,7 +31,7 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
 
     public void DisableHint()
     {
-        Renew(ref _timerCts);
+        StopTimer();
         _model.DisableHint();
     }
 
@@ -62,19 +65,24 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
 
     public void Dispose()
     {
-        _isDisposed = true;
+        _lifetime.Cancel();
         _cts.Cancel();
-        _timerCts.Cancel();
     }
 
-    private void StartTimer() => RunTimerAsync(Renew(ref _timerCts)).Forget();
+    private void StartTimer() => _timerEnd = Clock.Time + _hintsConfig.DefaultInactivityInterval;
 
-    // It keeps running: a hint that was not due when it ran out may be due the next time.
+    private void StopTimer() => _timerEnd = double.PositiveInfinity;
+
     private async Task RunTimerAsync(CancellationToken token)
     {
         while (true)
         {
-            await Wait.Seconds(_hintsConfig.DefaultInactivityInterval, token);
+            await Wait.NextFrame(token);
+            if (Clock.Time < _timerEnd)
+                continue;
+
+            // A hint that is not due now may be due when the timer next runs out.
+            StartTimer();
             _model.OnTimerComplete();
         }
     }
@@ -90,8 +98,12 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
 
     private void HideHint()
     {
-        if (!_isDisposed)
-            RestAfterAsync(_hintsService.HideAsync(Renew(ref _cts))).Forget();
+        if (_lifetime.IsCancellationRequested)
+            return;
+
+        _cts.Cancel();
+        _cts = new CancellationTokenSource();
+        RestAfterAsync(_hintsService.HideAsync(_cts.Token)).Forget();
     }
 
     private async Task RestAfterAsync(Task handsWork)
@@ -99,13 +111,5 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
         await handsWork;
         StartTimer();
         _model.SetHintActiveState(false);
-    }
-
-    private CancellationToken Renew(ref CancellationTokenSource source)
-    {
-        source.Cancel();
-        if (!_isDisposed)
-            source = new CancellationTokenSource();
-        return source.Token;
     }
 }

@@ -98,6 +98,38 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     protected void SetButtonsInteractable(bool isInteractable) =>
         HomeButton.Button.IsInteractable = SkipButton.Value.IsInteractable = isInteractable;
 
+    /// <summary>They stay inert until the stage has something to play with.</summary>
+    protected void ShowButtons()
+    {
+        SkipButton.SetActive(true);
+        HomeButton.SetActive(true);
+        SetButtonsInteractable(false);
+    }
+
+    /// <summary>The hints go too, because a regained focus enables the hand again.</summary>
+    protected void DismissHand()
+    {
+        Hints.RemoveAllHintAction();
+        Hints.DisableHint();
+    }
+
+    /// <summary>How a completion begins.</summary>
+    protected void BeginLeaving()
+    {
+        DismissHand();
+        SkipButton.Value.IsInteractable = false;
+        SkipButton.Value.RemoveAllListeners();
+        SoundService.Play(Sounds.ObjectDisappearance);
+    }
+
+    protected void SetLoop(AudioContainer loop, bool isPlaying)
+    {
+        if (isPlaying)
+            SoundService.Play(loop);
+        else
+            SoundService.Stop(loop);
+    }
+
     protected void PlaySoundOfAction(AudioContainer plain, AudioContainer robot) =>
         SoundService.Play(Bundle.PizzaType == PizzaType.Robot ? robot : plain);
 

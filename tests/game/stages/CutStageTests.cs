@@ -55,6 +55,26 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void ATapOnTheKnifeCutsOnlyWhereItLiesOnTheFood()
+    {
+        using var app = PlayUpToCutting();
+        var tomato = Lay("tomato");
+        TapKnife();
+        Assert.Equal(0, tomato.StageIndex);
+
+        DragKnifeTo(tomato.GetCutPosition());
+        TapKnife();
+        Assert.Equal(2, tomato.StageIndex);
+
+        void TapKnife()
+        {
+            Assert.True(app.CanGrab(Knife));
+            app.Touch(Knife.Transform.Position);
+            app.Pass(OneCut);
+        }
+    }
+
+    [Fact]
     public void LettingGoDuringACutEndsTheDragAndLeavesTheKnifeOnTheCut()
     {
         using var app = PlayUpToCutting();

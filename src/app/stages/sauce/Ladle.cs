@@ -19,7 +19,11 @@ internal static class Ladle
         var visualization = root.Child("picture").Turned(RestAngle).Hidden();
         var grip = visualization.Add(new PolygonCollider(Grip));
         var head = root.Add(new CircleCollider(TouchRadius));
-        var animator = root.Add(Filling(visualization, look.Art(dish), root.Splash(dish.Recipe.Sauce.Color)));
+        var (art, body) = (look.Art(dish), visualization.Child("body"));
+        body.SpriteOnShadow(art["sauce/spoon"], SauceOrders.Tool);
+        var portion = body.Sprite(art["sauce/spoon-full"], SauceOrders.Tool).SceneObject.Scaled(0);
+        var splash = root.Splash(dish.Recipe.Sauce.Color);
+        var animator = root.Add(Filling(body, portion, tilt: 28, splash.Play, splash.Play));
         return root.Add<SauceStageSpoonView>(look.Type switch
         {
             PizzaType.Robot => new SauceStageRobotSpoonView
@@ -30,21 +34,22 @@ internal static class Ladle
         });
     });
 
-    private static Animator Filling(SceneObject parent, Art art, ParticleEmitter splash)
+    /// <summary>How any spoon dips and pours.</summary>
+    /// <param name="portion">What it carries, at no size.</param>
+    /// <param name="tilt">Degrees by which it tips to pour.</param>
+    public static Animator Filling(
+        SceneObject body, SceneObject portion, float tilt, Action poured, Action? dipped = null)
     {
-        var body = parent.Child("body");
-        body.SpriteOnShadow(art["sauce/spoon"], SauceOrders.Tool);
-        var portion = body.Sprite(art["sauce/spoon-full"], SauceOrders.Tool).SceneObject.Scaled(0);
         var dip = new AnimationClip("Dip", DipTime)
             .Scale(body, (0, 1), (0.1f, 0.86f), (DipTime, 1, Ease.OutBack))
             .Angle(body, (0, 0))
             .Scale(portion, (0, 0), (DipTime, 1, Ease.OutBack))
-            .Event(0, splash.Play);
+            .Event(0, () => dipped?.Invoke());
         var pour = new AnimationClip("Pour", PourTime)
             .Scale(body, (0, 1))
-            .Angle(body, (0, 0), (0.15f, 28), (PourTime, 0, Ease.OutBack))
+            .Angle(body, (0, 0), (0.15f, tilt), (PourTime, 0, Ease.OutBack))
             .Scale(portion, (0, 1), (0.22f, 0, Ease.InQuad))
-            .Event(0.1f, splash.Play);
-        return new Animator().WithBool(SauceStageSpoonView.FilledAnimationKey, dip, pour);
+            .Event(0.1f, poured);
+        return new Animator().WithBool(BaseSpoonView.FilledAnimationKey, dip, pour);
     }
 }

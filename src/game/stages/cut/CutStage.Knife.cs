@@ -2,7 +2,7 @@ using ZeltoSoft.RadarIzev.Views.CutStage;
 
 namespace ZeltoSoft.RadarIzev.Controllers;
 
-// The knife, and the cuts that it makes when it is dragged over a cut line or the ingredient is tapped.
+// The knife, and the cuts that it makes when it is dragged over a cut line, or on a tap.
 public partial class CutStage
 {
     private const string CutHint = "Cut";
@@ -24,6 +24,7 @@ public partial class CutStage
         (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping) = (true, false, false);
         MakeDraggable(Knife, PickUpKnife, ReleaseKnife);
         Knife.Carried += CutWhatKnifeTouches;
+        Knife.Tapped += HandleKnifeTapped;
         Knife.EnableSideView();
     }
 
@@ -77,6 +78,13 @@ public partial class CutStage
             return;
         CutIngredientAsync(_onBoard).Forget();
         Cheer();
+    }
+
+    // After a cut the knife covers the very spot that a child taps next.
+    private void HandleKnifeTapped()
+    {
+        if (_onBoard?.IsTouching(Knife.CutCollider) == true)
+            HandleIngredientClicked(_onBoard);
     }
 
     private void HandleIngredientClicked(CutIngredientView ingredient)

@@ -49,14 +49,11 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
 
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
-        Hints.RemoveAllHintAction();
-        Hints.DisableHint();
+        BeginLeaving();
         (_step, _held) = (Step.Watching, null);
         UpdateDraggables();
         Knife.StopDrag();
-        SkipButton.Value.IsInteractable = false;
 
-        SoundService.Play(Sounds.ObjectDisappearance);
         var leftovers = _ingredients.Where(ingredient => ingredient.IsRunning).Select(each => each.HideAsync(token));
         await Task.WhenAll([.. leftovers, _stageView.PlayDisappearAnimationAsync(token)]);
         _stageView.SetActive(false);
@@ -123,6 +120,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void UpdateDraggables()
     {
         Allow(Knife, _step is Step.Choosing or Step.Cutting && !_isKnifeChopping);
+        Knife.SetActiveAllColliders(Knife.CanBeDragged);
         foreach (var ingredient in _ingredients)
             Allow(ingredient, _step == Step.Choosing);
         foreach (var leaf in _leaves)

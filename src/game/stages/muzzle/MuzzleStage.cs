@@ -24,7 +24,7 @@ public class MuzzleStage()
         _stageView.Initialize(pizza.PizzaTemplate, Bundle);
         CreateIngredients(Bundle.MuzzleIgredients, Bundle.MuzzleShadows, Tray.SceneObject);
         Tray.SetIngredientsPositions(Ingredients);
-        Tray.SetShadowsPositions(Shadows);
+        _stageView.SetShadowsPositions(Shadows);
 
         SoundService.Play(Sounds.ObjectAppearance);
         await _stageView.ShowStage(Token, DefaultAnimationDuration);
@@ -34,27 +34,30 @@ public class MuzzleStage()
 
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
-        SkipButton.Value.IsInteractable = false;
-        Hints.RemoveAllHintAction();
-        Hints.DisableHint();
+        BeginLeaving();
         _stageView.PizzaView.SetFinalStateImmediately();
-        HideIngredients();
-
-        SoundService.Play(Sounds.ObjectDisappearance);
+        Array.ForEach(Ingredients, part => part.SetActive(false));
         await Task.WhenAll(
             _stageView.HideIngredientsAsync(token, DefaultAnimationDuration),
             _stageView.MovePizzaToFinalStagePositionAsync(token, DefaultAnimationDuration));
         _stageView.SetActive(false);
-        SkipButton.Value.RemoveAllListeners();
         SkipButton.Value.IsInteractable = true;
     }
 
     protected override IEnumerable<ShadowView> ShadowsFor(BaseMuzzleView part) =>
-        Ingredients.Where(each => each.Kind == part.Kind && each.SceneObject.IsActive).Select(ShadowOf);
+        Waiting.Where(each => each.Kind == part.Kind).Select(ShadowOf);
 
-    protected override void OnPickedUp(BaseMuzzleView part) => part.ActivateReplacementMuzzle();
+    protected override void Lift(BaseMuzzleView part)
+    {
+        base.Lift(part);
+        part.ActivateReplacementMuzzle();
+    }
 
-    protected override void OnReturned(BaseMuzzleView part) => part.ActivateInitialMuzzle();
+    protected override async Task PutBackAsync(BaseMuzzleView part, CancellationToken token)
+    {
+        await base.PutBackAsync(part, token);
+        part.ActivateInitialMuzzle();
+    }
 
     // An eye on the other eye's shadow becomes that eye, and leaves its own place to the one on the tray.
     protected override void OnDroppedOn(ShadowView shadow, BaseMuzzleView part)

@@ -4,7 +4,7 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 
 /// <summary>The child chooses a shape, and rolls the dough out into it.</summary>
 public class BasePreparationStage()
-    : DoughStage<PizzaVisualBundleBasePreparationStage>(PizzaPrepareStages.BasePreparationStage)
+    : Stage<PizzaVisualBundleBasePreparationStage>(PizzaPrepareStages.BasePreparationStage)
 {
     private BasePreparationStageView _view = null!;
     private PizzaShapeView? _dough;
@@ -16,6 +16,10 @@ public class BasePreparationStage()
     protected override Task OnInitializationAsync(CancellationToken token)
     {
         ShowButtons();
+        BindSkip(ReportCompleted);
+
+        // Skip must wait for the dough, but a child who does not want to choose may leave.
+        HomeButton.Button.IsInteractable = true;
         Background.EnableTopDownBackground();
         SetTheTable();
         return Task.CompletedTask;
@@ -24,6 +28,7 @@ public class BasePreparationStage()
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
         BeginLeaving();
+        HomeButton.Button.IsInteractable = false;
         _dough?.ShowRollStageByIndex(_dough.RollStagesCount - 1);
         _dough?.HideSync(token).Forget();
         Pin.CanBeDragged = false;
@@ -38,11 +43,17 @@ public class BasePreparationStage()
         Pin.DragStateDeterminator.DragStateChanged += isMoving => SetLoop(Sounds.Roll, isMoving);
         Pin.OnDrag += HandleRollingPinDrag;
         Pin.EndDrag += HandleRollingPinEndDrag;
-        PickShape();
+        BringDoughAsync().Forget();
     }
 
-    protected virtual void PickShape() =>
-        OfferChoice(_view.ShapeSelectionPanel!, place => HandleShapeButtonClicked((PizzaShapeType)place));
+    protected virtual async Task BringDoughAsync()
+    {
+        var panel = _view.ShapeSelectionPanel!;
+        var shape = (PizzaShapeType)await panel.AskAsync(Token);
+        Cheer();
+        await panel.HideAsync(Token);
+        await LayOutDoughAsync(shape);
+    }
 
     protected virtual void CheckIfCanCompleteTheStage()
     {
@@ -52,7 +63,6 @@ public class BasePreparationStage()
 
     protected async Task LayOutDoughAsync(PizzaShapeType shape)
     {
-        HomeButton.Button.IsInteractable = true;
         var template = Bundle.PizzaShapeViews.First(each => each.Prototype.PizzaShapeType == shape);
         _dough = CreateView(template, _view.SceneObject);
         (GameModel.CurrentShapeType, GameModel.AdditionalTypeData) = (shape, _dough.AdditionalTypeData);
@@ -63,13 +73,6 @@ public class BasePreparationStage()
         Pin.SetActiveCollider(true);
         Pin.AddHintActions();
         SkipButton.Value.IsInteractable = true;
-    }
-
-    private async Task HandleShapeButtonClicked(PizzaShapeType shape)
-    {
-        Cheer();
-        await _view.ShapeSelectionPanel!.HideAsync(Token);
-        await LayOutDoughAsync(shape);
     }
 
     private void HandleRollingPinDrag(Pointer pointer)

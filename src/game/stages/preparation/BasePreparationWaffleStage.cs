@@ -16,8 +16,8 @@ public sealed class BasePreparationWaffleStage : BasePreparationStage
         _view = CreateView(Bundle.WaffleStagePizzaView!);
         Spoon.SetWaffleMaker(Iron);
         Spoon.SetDoughPlate(Plate);
-        Spoon.SpoonDraggedStateChanged += HandleSpoonDraggedStateChanged;
-        Iron.WaffleMakerFilled += EndHints;
+        Spoon.SpoonDraggedStateChanged += SetButtonsInteractable;
+        Iron.WaffleMakerFilled += DismissHand;
         Iron.WaffleMakerFilled += () => StartCookingSoundAsync().Forget();
         Iron.WaffleCooked += CheckIfCanCompleteTheStage;
         OnDisposal(StopCookingSound);
@@ -27,7 +27,7 @@ public sealed class BasePreparationWaffleStage : BasePreparationStage
         Plate.AppearAsync(flavour, Token).Forget();
         Spoon.AppearAsync(flavour, Token).Forget();
         SetButtonsInteractable(true);
-        PointTheWay();
+        Spoon.AddSpoonDragAction();
         Hints.EnableHint();
     }
 
@@ -37,22 +37,10 @@ public sealed class BasePreparationWaffleStage : BasePreparationStage
     {
         Spoon.StopDrag();
         BeginLeaving();
+        HomeButton.Button.IsInteractable = false;
         StopCookingSound();
         await _view.HideStageAsync(token);
         _view.SetActive(false);
-    }
-
-    private void HandleSpoonDraggedStateChanged(bool isPutDown)
-    {
-        SetButtonsInteractable(isPutDown);
-        if (isPutDown && !Iron.IsFull)
-            PointTheWay();
-    }
-
-    private void PointTheWay()
-    {
-        Hints.RemoveHintAction(Spoon.Name);
-        Hints.AddDragHintAction(Spoon.Name, Spoon.Transform, Spoon.IsSpoonFilled ? Iron.Transform : Plate.Transform);
     }
 
     private async Task StartCookingSoundAsync()

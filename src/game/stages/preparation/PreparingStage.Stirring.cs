@@ -48,7 +48,7 @@ public partial class PreparingStage
 
     private async Task PutStirrerAwayAsync()
     {
-        EndHints();
+        DismissHand();
         SkipButton.Value.IsInteractable = false;
         SilenceStirrer();
         await Stirrer.HideAsync(() => SoundService.Play(Sounds.TurningOffMixer), Token);

@@ -5,17 +5,15 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>The waffle's mixing, which starts with a choice of flavour.</summary>
 public sealed class PreparingStageWithSelection : PreparingStage
 {
-    protected override void Begin()
-    {
-        var panel = CreateView(Bundle.PreparingStageSelectionView!).IngredientSelectionPanel;
-        SetActiveIngredientsCollider(false);
-        OfferChoice(panel, place => AddFlavourAsync(panel, (DoughIngredientType)place));
-    }
+    protected override void Begin() => ChooseFlavourAsync().Forget();
 
-    private async Task AddFlavourAsync(PizzaSelectionPanelView panel, DoughIngredientType flavour)
+    private async Task ChooseFlavourAsync()
     {
+        // Skip must wait for the choice, but a child who does not want to choose may leave.
+        HomeButton.Button.IsInteractable = true;
+        var panel = CreateView(Bundle.PreparingStageSelectionView!).IngredientSelectionPanel;
+        var flavour = GameModel.CurrentIngredientType = (DoughIngredientType)await panel.AskAsync(Token);
         SoundService.Play(Sounds.BasePreparingAnyAction);
-        GameModel.CurrentIngredientType = flavour;
         await panel.HideAsync(Token);
 
         ((PreparingStageBowlWithSelectionView)View.BowlView).SetSelectedIngredients(flavour);

@@ -1,16 +1,53 @@
+using ZeltoSoft.RadarIzev.Configs;
 using ZeltoSoft.RadarIzev.Views.SauceStage;
 
 namespace ZeltoSoft.RadarIzev.Controllers;
 
 /// <summary>Cook the sauce, spoon it onto the pizza, grate the cheese.</summary>
-public class SauceStage : BowlStage
+public partial class SauceStage()
+    : ShadowDropStage<PizzaVisualBundleSauceStage, BaseIngredientView>(PizzaPrepareStages.SauceStage)
 {
+    protected SauceStageView StageView { get; private set; } = null!;
+    protected SauceStageBowlView Bowl => StageView.BowlView;
+    protected BaseStirrerView Stirrer => StageView.StripperView;
+    protected SauceCheeseGraterView Grater => StageView.GraterView;
+
+    /// <summary>Seconds of every show, hide and move.</summary>
+    protected float Duration => Bundle.DefaultAnimationDuration;
+
     private SauceStagePizzaView Pizza => StageView.PizzaView;
     private SauceStageSpoonView Spoon => StageView.SauceStageSpoonView;
 
-    protected override int CheeseStatesCount => Pizza.CheeseStatesCount;
+    protected sealed override async Task OnInitializationAsync(CancellationToken token)
+    {
+        ListenToHome(() => SoundService.Stop(Sounds.PanHissingLiquid));
+        BindSkip(() => SkipToSecondSauceStageAsync(Token).Forget());
+        SkipButton.Value.IsInteractable = false;
+        Background.EnableTopDownBackground();
 
-    protected override void LayTheTable()
+        StageView = CreateView(Bundle.PreparingStageView);
+        LayTheTable();
+        CreateIngredients(Bundle.IngredientsStageOne, Bundle.IngredientsShadowsStageOne, StageView.SceneObject);
+        Bowl.SetIngredientsPositions(Ingredients);
+        StageView.SetShadowsPositions(Shadows);
+        PrepareStirrer();
+        PrepareGrater();
+
+        SoundService.Play(Sounds.ObjectAppearance);
+        await StageView.ShowStage(Token, Duration);
+        Bowl.InitializeIngredientsPosition(Ingredients);
+        OfferIngredients();
+    }
+
+    protected sealed override async Task OnCompleteAsync(CancellationToken token)
+    {
+        BeginLeaving();
+        Grater.DisableGrater();
+        await ClearTheTableAsync(token);
+        StageView.SetActive(false);
+    }
+
+    protected virtual void LayTheTable()
     {
         var pizza = Bundle.PizzaByTypes.First(entry => entry.PizzaType == GameModel.CurrentShapeType);
         StageView.Initialize(pizza.PizzaTemplate, Bundle);
@@ -21,46 +58,10 @@ public class SauceStage : BowlStage
         Spoon.SpoonActionComplete += OnSpoonDragComplete;
     }
 
-    protected override async Task CookAsync(BaseIngredientView ingredient, CancellationToken token)
+    protected virtual async Task ClearTheTableAsync(CancellationToken token)
     {
-        if (!ingredient.NeedToPlayCookingSound)
-            return;
-
-        await Bowl.EnableWarmerAsync(token, PlayHeaterSwitch, ingredient.IsLiquidIngredient);
-        SoundService.PlayById(ingredient.PanHissingId, Sounds.SauceStagePanHissingSounds, needFade: true);
-        SoundService.PlayIfNotPlaying(Sounds.PanHissingLiquid, needFade: true);
-    }
-
-    protected override void HandleStirrerDragStateChanged(bool inDrag)
-    {
-        base.HandleStirrerDragStateChanged(inDrag);
-        SetPlaying(Sounds.SauceMixing, inDrag);
-    }
-
-    protected override Task FinishMixingAsync(CancellationToken token)
-    {
-        PlaySoundOfAction();
-        return ChangeToSecondSauceStageAsync(Duration, token);
-    }
-
-    protected override async Task SkipMixingAsync(CancellationToken token)
-    {
-        SetButtonsInteractable(false);
-        HideIngredients();
-        await ChangeToSecondSauceStageAsync(stirrerDuration: 0, token);
-        SetButtonsInteractable(true);
-    }
-
-    protected override void ShowCheeseState(int index) => Pizza.ShowCheeseState(index);
-
-    protected override void FinishGrating() => ReportCompleted();
-
-    protected override async Task OnCompleteAsync(CancellationToken token)
-    {
-        await base.OnCompleteAsync(token);
         SoundService.Stop(Sounds.PanHissingLiquid);
         Pizza.SetFinalStateImmediately();
-        Stirrer.SetActive(false);
 
         // After an early skip, the grater is seen leaving all the same: it accounts for the cheese.
         if (!Grater.Visualization.IsActive)
@@ -69,53 +70,11 @@ public class SauceStage : BowlStage
         await Task.WhenAll(
             StageView.MovePizzaToFinalStagePositionAsync(token, Duration),
             StageView.HideBowlAsync(token, Duration),
+            Stirrer.HideAsync(token, Duration / 2),
             Spoon.HideAsync(token, Duration),
             Grater.HideAsync(token, Duration));
-        StageView.SetActive(false);
         SkipButton.Value.IsInteractable = true;
     }
 
-    private async Task ChangeToSecondSauceStageAsync(float stirrerDuration, CancellationToken token)
-    {
-        BindSkip(ReportCompleted);
-        DismissHand();
-        Bowl.EnableSauceFillOutStage();
-        await Stirrer.HideAsync(token, stirrerDuration);
-        await StageView.MoveBowlToSecondStatePosition(token, Duration);
-        await Bowl.HideWarmerAsync(token, SilenceHeater);
-        await StageView.ChangeToFillSaucePizzaAsync(token, Duration);
-        await StageView.ShowSpoonAsync(token, Duration);
-        Bowl.EnableCollider();
-        Spoon.AddSpoonDragAction();
-        Hints.EnableHint();
-    }
-
-    private void OnSpoonDragComplete(bool isComplete)
-    {
-        if (isComplete)
-            ChangeToSauceThirdStateAsync(Token).Forget();
-        else
-            Spoon.AddSpoonDragAction();
-    }
-
-    private async Task ChangeToSauceThirdStateAsync(CancellationToken token)
-    {
-        SkipButton.Value.IsInteractable = false;
-        DismissHand();
-        PlaySoundOfAction();
-        await Task.WhenAll(Spoon.HideAsync(token, Duration), StageView.HideBowlAsync(token, Duration));
-        await Task.WhenAll(
-            StageView.ShowGraterAsync(token, Duration), StageView.MovePizzaToCheeseStagePositionAsync(token, Duration));
-        Grater.HintRubbing();
-        Hints.EnableHint();
-        SkipButton.Value.IsInteractable = true;
-    }
-
-    private void PlayHeaterSwitch() => SoundService.PlayById(Bundle.SoundOfStoveSoundID, Sounds.StovesSwitch);
-
-    private void SilenceHeater()
-    {
-        PlayHeaterSwitch();
-        SoundService.StopWithFade(Sounds.PanHissingLiquid);
-    }
+    protected void PlaySoundOfAction() => PlaySoundOfAction(Sounds.SauceAnyAction, Sounds.SauceAnyActionRobot);
 }

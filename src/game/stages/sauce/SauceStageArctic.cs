@@ -3,7 +3,7 @@ using ZeltoSoft.RadarIzev.Views.SauceStage;
 namespace ZeltoSoft.RadarIzev.Controllers;
 
 /// <summary>Whip the cream, cover it with sprinkles, freeze it.</summary>
-public sealed class SauceStageArctic : BowlStage
+public sealed class SauceStageArctic : SauceStage
 {
     private const string DoughMixingSoundID = "Mixer";
 
@@ -29,6 +29,10 @@ public sealed class SauceStageArctic : BowlStage
         Grater.SetPizzaCollider(Bowl.BowCollider);
     }
 
+    protected override Task CookAsync(BaseIngredientView ingredient, CancellationToken token) => Task.CompletedTask;
+
+    protected override void HandleStirrerDragStateChanged(bool inDrag) => SetButtonsInteractable(!inDrag);
+
     protected override void OnAllIngredientsSettled()
     {
         base.OnAllIngredientsSettled();
@@ -42,10 +46,10 @@ public sealed class SauceStageArctic : BowlStage
         return ChangeToSprinklesAsync(token);
     }
 
-    protected override Task SkipMixingAsync(CancellationToken token)
+    protected override Task SkipToSecondSauceStageAsync(CancellationToken token)
     {
-        HideIngredients();
-        Bowl.ShowMixFullStage();
+        SendIngredientsAway(Duration);
+        Bowl.WellUpMixAsync(token, Duration).Forget();
         SoundService.StopWithFade(MixerSound);
         return ChangeToSprinklesAsync(token);
     }
@@ -54,11 +58,8 @@ public sealed class SauceStageArctic : BowlStage
 
     protected override void FinishGrating() => FreezeAsync(Token).Forget();
 
-    protected override Task OnCompleteAsync(CancellationToken token)
-    {
-        StageView.SetActive(false);
-        return base.OnCompleteAsync(token);
-    }
+    // The bowl already stands where the final stage shows it.
+    protected override Task ClearTheTableAsync(CancellationToken token) => Task.CompletedTask;
 
     private async Task RunMixerAsync(CancellationToken token)
     {
@@ -80,9 +81,7 @@ public sealed class SauceStageArctic : BowlStage
         await Task.WhenAll(
             StageView.ShowGraterAsync(token, Duration),
             ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token));
-        Grater.HintRubbing();
-        Hints.EnableHint();
-        SetButtonsInteractable(true);
+        OfferGrater();
     }
 
     private async Task FreezeAsync(CancellationToken token)

@@ -5,8 +5,14 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     where TBundle : PizzaVisualBundleBase
     where TIngredient : DraggableView, IHasShadow
 {
+    /// <summary>World units beyond the screen's edge at which an ingredient is out of sight.</summary>
+    private const float OutOfSight = 2.5f;
+
     protected TIngredient[] Ingredients { get; private set; } = [];
     protected ShadowView[] Shadows { get; private set; } = [];
+
+    /// <summary>The ingredients that are still to be placed.</summary>
+    protected IEnumerable<TIngredient> Waiting => Ingredients.Where(each => each.SceneObject.IsActive);
 
     /// <summary>The ingredients cannot be picked up yet, and the shadows are hidden.</summary>
     protected void CreateIngredients(
@@ -18,21 +24,39 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         Array.ForEach(Shadows, shadow => shadow.SetActive(false));
     }
 
-    /// <summary>Hands the ingredients to the child, with the buttons and the hand.</summary>
+    /// <summary>Hands the ingredients that are shown to the child, with the buttons and the hand.</summary>
     protected void OfferIngredients()
     {
-        DragController.SetDraggableObjects(Ingredients);
-        foreach (var ingredient in Ingredients)
+        foreach (var ingredient in Waiting)
         {
+            DragController.SetDraggableObjects(ingredient);
             ingredient.OnBeginDrag += (_, _) => HandleIngredientBeginDrag(ingredient);
             ingredient.OnEndDrag += (pointer, _) => HandleIngredientEndDrag(pointer, ingredient);
             AddHint(ingredient);
         }
 
         Unlock();
+        Hints.EnableHint();
     }
 
-    protected void HideIngredients() => Array.ForEach(Ingredients, ingredient => ingredient.SetActive(false));
+    /// <summary>Takes them even out of a finger.</summary>
+    protected void WithdrawIngredients()
+    {
+        SetIngredientsInteractable(false);
+        Array.ForEach(Ingredients, ingredient => ingredient.StopDrag());
+    }
+
+    /// <summary>Those that still wait leave the screen by its nearer side.</summary>
+    protected void SendIngredientsAway(float duration)
+    {
+        WithdrawIngredients();
+        foreach (var ingredient in Waiting)
+        {
+            var exit = MathF.CopySign(MainCamera.Value.View.Max.X + OutOfSight, ingredient.Transform.Position.X);
+            ingredient.Transform.TweenX(exit, duration).Eased(Ease.InBack)
+                .OnComplete(() => ingredient.SetActive(false));
+        }
+    }
 
     protected ShadowView ShadowOf(TIngredient ingredient) => Shadows.First(shadow => shadow.Id == ingredient.Id);
 
@@ -42,12 +66,16 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     /// <summary>The shadows that show while an ingredient is held. It may be dropped on any of them.</summary>
     protected virtual IEnumerable<ShadowView> ShadowsFor(TIngredient ingredient) => [ShadowOf(ingredient)];
 
-    protected virtual void OnPickedUp(TIngredient ingredient) { }
+    protected virtual void Lift(TIngredient ingredient) => ingredient.SetSorting(VisualConfig.DragSortingLayer);
 
     protected virtual void OnDroppedOn(ShadowView shadow, TIngredient ingredient) { }
 
-    /// <summary>It was dropped beside its shadow, and has flown back.</summary>
-    protected virtual void OnReturned(TIngredient ingredient) { }
+    /// <summary>It was dropped beside its shadow: it flies back, and is lifted no more.</summary>
+    protected virtual async Task PutBackAsync(TIngredient ingredient, CancellationToken token)
+    {
+        await ingredient.MoveToInitPosition().AwaitForCompleteWithKilling(token);
+        ingredient.ResetSorting();
+    }
 
     /// <summary>What an ingredient does once it lies on its shadow. It must end hidden.</summary>
     protected abstract Task SettleAsync(TIngredient ingredient, CancellationToken token);
@@ -65,14 +93,13 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         foreach (var shadow in ShadowsFor(ingredient))
             shadow.SetActive(true);
         ingredient.CanBeDragged = true;
-        ingredient.SetSorting(VisualConfig.DragSortingLayer);
         ingredient.SetScale(VisualConfig.DragScale);
-        OnPickedUp(ingredient);
+        Lift(ingredient);
     }
 
     private void HandleIngredientEndDrag(Pointer pointer, TIngredient ingredient)
     {
-        if (!ingredient.InDrag)
+        if (!ingredient.InDrag || IsOver)
             return;
 
         var shadow = Physics.At<ShadowView>(MainCamera.ToWorld(pointer)).FirstOrDefault();
@@ -98,24 +125,22 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         await ingredient.MoveTo(shadow.Transform.Position).AwaitForCompleteWithKilling(token);
         await SettleAsync(ingredient, token);
         Unlock();
-        if (!Array.Exists(Ingredients, each => each.SceneObject.IsActive))
+        Hints.EnableHint();
+        if (!Waiting.Any())
             OnAllIngredientsSettled();
     }
 
     private async Task ReturnAsync(TIngredient ingredient, CancellationToken token)
     {
         Hints.OnWrongAction();
-        await ingredient.MoveToInitPosition().AwaitForCompleteWithKilling(token);
-        ingredient.ResetSorting();
+        await PutBackAsync(ingredient, token);
         Unlock();
-        OnReturned(ingredient);
     }
 
     private void Unlock()
     {
         SetIngredientsInteractable(true);
         SetButtonsInteractable(true);
-        Hints.EnableHint();
     }
 
     private void SetIngredientsInteractable(bool state)

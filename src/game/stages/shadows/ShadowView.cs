@@ -1,6 +1,6 @@
 namespace ZeltoSoft.RadarIzev;
 
-/// <summary>Shows where the thing with its id belongs. The collider on its own object is the drop zone.</summary>
+/// <summary>Shows where the thing with its id belongs. The colliders on its own object are the drop zone.</summary>
 public abstract class ShadowView : Component
 {
     public required string Id { get; init; }

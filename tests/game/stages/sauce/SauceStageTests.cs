@@ -70,6 +70,24 @@ public sealed class SauceStageTests
         Assert.False(app.CanGrab(tool));
     }
 
+    [Theory]
+    [InlineData("sauce: add", PizzaType.Classic)]
+    [InlineData("sauce: stir", PizzaType.Classic)]
+    [InlineData("sauce: add", PizzaType.Arctic)]
+    public void AfterTheFirstSkipThingsLeaveTheScreenInsteadOfVanishing(string step, PizzaType type)
+    {
+        using var kitchen = new SauceKitchen(step, type);
+        var app = kitchen.App;
+        var thing = app.Find<BaseIngredientView>() ?? (Component)kitchen.Stage.StripperView;
+
+        app.Press(kitchen.Skip);
+        Assert.True(thing.IsRunning && Camera.Main.View.Contains(thing.Transform.Position));
+        Assert.False(app.CanGrab(thing));
+
+        app.Pass(1);
+        Assert.False(Camera.Main.View.Grow(2).Contains(thing.Transform.Position));
+    }
+
     [Fact]
     public void ASkipWhileThePotMovesOverLeavesNoStepBehind()
     {

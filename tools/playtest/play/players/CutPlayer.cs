@@ -5,9 +5,6 @@ namespace LittlePizzeria.Playtest;
 /// <summary>Lays an ingredient on the board, cuts it by knife and by tap in turn, and picks the leaves.</summary>
 public sealed class CutPlayer(TestApp app, Route route) : StagePlayer(app, route)
 {
-    /// <summary>From a cut line to a spot on the ingredient that the knife does not cover.</summary>
-    public static readonly Vector2 BesideKnife = new(-0.6f, 0);
-
     /// <summary>World units: the stroke along a cut line on which the knife already lies.</summary>
     private const float Sawing = 0.5f;
 
@@ -27,8 +24,8 @@ public sealed class CutPlayer(TestApp app, Route route) : StagePlayer(app, route
 
         var line = ingredient.GetCutPosition();
         var step = ingredient is DoubleCutIngredientView ? "cut: dice" : "cut: slice";
-        return ingredient.StageIndex % 2 == 1 && App.Reaches(ingredient.SceneObject, line + BesideKnife)
-            ? new Move($"{step} by tap", () => App.Touch(line + BesideKnife))
+        return ingredient.StageIndex % 2 == 1
+            ? new Move($"{step} by tap", () => App.Touch(line))
             : new Move(step, () => App.Stroke([knife.Transform.Position, line, line with { Y = line.Y - Sawing }]));
     }
 

@@ -12,14 +12,9 @@ public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(a
 
     private Move? Pour(PreparingStageView view)
     {
-        var ingredient = App.All<PreparingStageIngredientView>()
-            .Find(each => each.CanBeDragged && App.Reaches(each.SceneObject, each.Transform.Position));
-        if (ingredient == null || ingredient.Animator.Current?.Name == PreparingStageIngredientView.ArriveState)
-            return null;
-
-        var shadow = view.SceneObject.FindAll<PreparingStageShadowView>().First(each => each.Id == ingredient.Id);
-        Vector2[] way = [ingredient.Transform.Position, shadow.Transform.Position];
-        return new Move($"mix: pour {ingredient.Id}", () => App.Stroke(way));
+        var isArriving = App.All<PreparingStageIngredientView>()
+            .Exists(each => each.Animator.Current?.Name == PreparingStageIngredientView.ArriveState);
+        return isArriving ? null : App.DropOnShadow<PreparingStageIngredientView>(view.SceneObject, "mix: pour");
     }
 
     private Move? Stir(PreparingStageView view)

@@ -14,7 +14,7 @@ public sealed class SaucePlayer(TestApp app, Route route) : StagePlayer(app, rou
             ?? Circle("sauce: grate", stage.GraterView, stage.GraterView.GetHintDragPoints)
         : null;
 
-    private Move? Circle(string step, SauceToolView tool, Func<Vector2[]> loop) => App.CanGrab(tool)
+    private Move? Circle(string step, HeldToolView tool, Func<Vector2[]> loop) => App.CanGrab(tool)
         ? new Move(step, () => App.Stroke(
             [tool.Transform.Position, .. Enumerable.Repeat(loop(), Rounds).SelectMany(round => round)]))
         : null;

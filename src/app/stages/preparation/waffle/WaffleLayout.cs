@@ -7,7 +7,6 @@ namespace LittlePizzeria.App;
 public static class WaffleLayout
 {
     private const float OffScreen = 16.5f;
-    private const string Filled = "Filled";
 
     private static readonly Vector2 PlatePlace = new(-4.1f, -0.9f), IronPlace = new(3.8f, -1.7f);
 
@@ -61,16 +60,8 @@ public static class WaffleLayout
         ladle.Sprite(art["sauce/spoon"], Orders.Dragged).SceneObject.Turned(-45);
         var batter = ladle.Child("batter").Scaled(0);
         var drops = Array.ConvertAll(flavours, flavour => Drops(visible, flavour.Color));
-
-        var fill = new AnimationClip("Fill", 0.4f)
-            .Scale(ladle, (0, 1), (0.12f, 0.88f), (0.4f, 1, Ease.OutBack))
-            .Angle(ladle, (0, 0))
-            .Scale(batter, (0, 0), (0.35f, 1, Ease.OutBack));
-        var pour = new AnimationClip("Pour", 0.45f)
-            .Scale(ladle, (0, 1))
-            .Angle(ladle, (0, 0), (0.15f, -22), (0.45f, 0, Ease.OutBack))
-            .Scale(batter, (0, 1), (0.25f, 0, Ease.InQuad))
-            .Event(0.1f, () => Array.Find(drops, each => each.IsRunning)?.Play());
+        var filling = Ladle.Filling(
+            ladle, batter, tilt: -22, poured: () => Array.Find(drops, each => each.IsRunning)?.Play());
         return root.Add(new WaffleIronSpoonView
         {
             Visualization = visible,
@@ -79,9 +70,7 @@ public static class WaffleLayout
             TypesDoughInSecondStage = Array.ConvertAll(drops, each => each.SceneObject),
             Collider2D = root.Add(new BoxCollider(new Rect(new(-1.4f, -4.4f), new(1.4f, 1.4f)))),
             FilledCollider = root.Add(new CircleCollider(0.4f)),
-            Animator = root.Add(new Animator().WithBool(Filled, fill, pour)),
-            FilledAnimationKey = Filled,
-            Reach = new Rect(new(-6, -4), new(6, 3)),
+            Animator = root.Add(filling),
             AnimationDuration = 0.7f,
             Pause = 0.4f,
         });

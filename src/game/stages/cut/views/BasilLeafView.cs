@@ -6,10 +6,4 @@ public sealed class BasilLeafView : BaseIngredientView
 {
     /// <summary>Which leaf on the plate it becomes, from 1.</summary>
     public required int Number { get; init; }
-
-    public override async Task SetIngredientAsync(CancellationToken token)
-    {
-        await Wait.NextFrame(token);
-        SetActive(false);
-    }
 }

@@ -9,7 +9,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     private const int PunchVibrato = 10;
     private const float MoveOutDuration = 0.8f, HideX = -20;
 
-    private bool _isNarrow;
+    private float? _lineWidth;
 
     /// <summary>Once, in the frame after the last cut.</summary>
     public event Action<CutIngredientView>? Sliced;
@@ -43,7 +43,20 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     public bool IsSliced { get; private set; }
 
+    /// <summary>What <see cref="CachePosition"/> last noted.</summary>
+    public Vector2 PositionOnStage { get; private set; }
+
     private BoxCollider? Line => StageIndex < Steps.Length ? Steps[StageIndex].Line : null;
+
+    /// <summary>For laying out a table by hand: notes where the ingredient lies.</summary>
+    public void CachePosition() => PositionOnStage = Transform.Position;
+
+    /// <summary>For templates: gives the steps the colliders below the ingredient as lines, in tree order.</summary>
+    public void CacheCutColliders()
+    {
+        var lines = SceneObject.Children.SelectMany(child => child.FindAll<BoxCollider>());
+        Steps = [.. Steps.Zip(lines, (step, line) => step with { Line = line })];
+    }
 
     public void SetOnBoardStage()
     {
@@ -52,9 +65,17 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
         OfferLine();
     }
 
-    public void SetCutCollidersMinSize() => FitLine(isNarrow: true);
+    /// <summary>The width holds for the lines still to come, too.</summary>
+    public void SetCutColliderSizes(float width)
+    {
+        _lineWidth = width;
+        if (Line is { } line)
+            line.Size = line.Size with { X = width };
+    }
 
-    public void SetCutCollidersMaxSize() => FitLine(isNarrow: false);
+    public void SetCutCollidersMinSize() => SetCutColliderSizes(ColliderXRange.Narrow);
+
+    public void SetCutCollidersMaxSize() => SetCutColliderSizes(ColliderXRange.Wide);
 
     public Vector2 GetCutPosition() => Steps[StageIndex].Line.Transform.Position;
 
@@ -116,14 +137,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     private void OfferLine()
     {
-        FitLine(_isNarrow);
+        SetCutColliderSizes(_lineWidth ?? ColliderXRange.Wide);
         Line?.SetActive(true);
-    }
-
-    private void FitLine(bool isNarrow)
-    {
-        _isNarrow = isNarrow;
-        if (Line is { } line)
-            line.Size = line.Size with { X = isNarrow ? ColliderXRange.Narrow : ColliderXRange.Wide };
     }
 }

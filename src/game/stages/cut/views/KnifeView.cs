@@ -1,7 +1,7 @@
 namespace ZeltoSoft.RadarIzev.Views.CutStage;
 
 /// <summary>Lies flat while it waits, and stands on its edge from the moment it is picked up.</summary>
-public sealed class KnifeView : DraggableView, ILateTickable
+public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
 {
     /// <summary>The clip of one chop. The blade meets the board half-way through it.</summary>
     public const string CutAnimationStateName = "Knife_Top_Action";
@@ -13,6 +13,8 @@ public sealed class KnifeView : DraggableView, ILateTickable
 
     /// <summary>In every frame of a drag: the knife still travels when its finger has stopped.</summary>
     public event Action? Carried;
+
+    public event Action? Tapped;
 
     /// <summary>The blade.</summary>
     public required Collider CutCollider { get; init; }
@@ -30,6 +32,12 @@ public sealed class KnifeView : DraggableView, ILateTickable
 
     public void EnableSideView() => Show(SideView);
 
+    public void SetActiveAllColliders(bool state)
+    {
+        SetActiveCollider(state);
+        CutCollider.IsEnabled = state;
+    }
+
     public async Task PlayCutAnimationAsync(Vector2 position, CancellationToken token)
     {
         await Transform.TweenPosition(position, MoveDuration).AwaitForCompleteWithKilling(token);
@@ -39,6 +47,8 @@ public sealed class KnifeView : DraggableView, ILateTickable
 
     public Task PlayHidingAnimationAsync(CancellationToken token) =>
         Transform.TweenY(HideY, HideDuration).Eased(Ease.InOutQuad).AwaitForCompleteWithKilling(token);
+
+    public void HandleClick(Pointer pointer) => Tapped?.Invoke();
 
     public void LateTick()
     {

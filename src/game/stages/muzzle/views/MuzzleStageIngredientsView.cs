@@ -31,6 +31,3 @@ public sealed class MuzzleStageIngredientsView : Component
         (view.Transform.Position, view.Transform.Angle) = (place.Position, place.Angle);
     }
 }
-
-/// <summary>Marks the place of the part or the shadow whose id is <paramref name="Index"/>.</summary>
-public sealed record MuzzleIngredient(SceneObject IngredientObject, string Index);

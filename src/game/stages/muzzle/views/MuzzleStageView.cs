@@ -22,19 +22,18 @@ public sealed class MuzzleStageView : Component
         IngredientsView = visualBundle.IngredientsView.Instantiate(SceneObject, IngredientsStartPoint);
     }
 
+    public void SetShadowsPositions(ShadowView[] shadows) => IngredientsView.SetShadowsPositions(shadows);
+
     public Task ShowStage(CancellationToken token, float duration) =>
-        MoveAsync(IngredientsView, IngredientsShowPosition, duration * ShareOfShowing, Ease.OutBack, token);
+        IngredientsView.GlideAsync(IngredientsShowPosition, duration * ShareOfShowing, Ease.OutBack, token);
 
     public Task HideIngredientsAsync(CancellationToken token, float duration)
     {
         // The pictures would ride off the pizza with the tray.
         IngredientsView.IngredientsRoot.SetActive(false);
-        return MoveAsync(IngredientsView, IngredientHidePoint, duration, Ease.InBack, token);
+        return IngredientsView.GlideAsync(IngredientHidePoint, duration, Ease.InBack, token);
     }
 
     public Task MovePizzaToFinalStagePositionAsync(CancellationToken token, float duration) =>
-        MoveAsync(PizzaView, PizzaFinalStagePoint, duration, Ease.InOutSine, token);
-
-    private static Task MoveAsync(Component view, Vector2 to, float duration, Ease ease, CancellationToken token) =>
-        view.Transform.TweenPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
+        PizzaView.GlideAsync(PizzaFinalStagePoint, duration, Ease.InOutSine, token);
 }

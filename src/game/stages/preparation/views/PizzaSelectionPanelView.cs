@@ -1,8 +1,14 @@
+using ZeltoCore.Utils.Extensions;
+
 namespace ZeltoSoft.RadarIzev.Views.Preparation;
 
 /// <summary>Three picture buttons, for a shape, an animal or a flavour.</summary>
 public sealed class PizzaSelectionPanelView : Component
 {
+    [Inject] private readonly PizzaHintServiceProxy _hints = null!;
+    [Inject] private readonly PizzaSoundService _soundService = null!;
+    [Inject] private readonly PizzaSoundConfig _sounds = null!;
+
     private Vector2 _initScale;
     private Tween? _showing;
 
@@ -17,6 +23,25 @@ public sealed class PizzaSelectionPanelView : Component
 
     /// <summary>From left to right.</summary>
     public Button[] Buttons => [CircleButton, SquareButton, FlowerButton];
+
+    /// <summary>Comes in, and has the hand point at any one of the buttons.</summary>
+    /// <returns>The place of the first button tapped, from the left.</returns>
+    public async Task<int> AskAsync(CancellationToken token)
+    {
+        var choice = new TaskCompletionSource<int>();
+        foreach (var (place, button) in Buttons.Index())
+            button.Clicked += () => choice.TrySetResult(place);
+
+        _soundService.Play(_sounds.ObjectAppearance);
+        ShowAsync(token).Forget();
+        _hints.AddTapHintAction(Name, Buttons.GetRandomElement().Transform);
+        _hints.EnableHint();
+
+        var chosen = await choice.Task.WaitAsync(token);
+        _hints.OnRightAction();
+        _hints.RemoveHintAction(Name);
+        return chosen;
+    }
 
     public Task ShowAsync(CancellationToken token)
     {

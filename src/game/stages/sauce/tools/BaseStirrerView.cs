@@ -3,7 +3,7 @@ namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 /// <summary>
 /// Runs on a circle inside the bowl, on the side where the finger is. Any travel of the finger mixes.
 /// </summary>
-public abstract class BaseStirrerView : SauceToolView
+public abstract class BaseStirrerView : TableToolView
 {
     private const int HintPoints = 8;
 
@@ -79,10 +79,12 @@ public abstract class BaseStirrerView : SauceToolView
         var angle = Maths.AngleOf(finger - CenterPoint);
         var target = CenterPoint + Maths.Direction(angle) * CircleRadius;
         Transform.Follow(target, DragSpeed);
-        MovedPart.LocalPosition = new Vector2(0, MathF.Sin(_moveValue) * MoveDelta);
+        MoveStirrer();
         TurnTowards(angle);
         DragStateDeterminator.Update(Vector2.Distance(Transform.Position, target) > ClampDelta);
     }
 
     protected override void OnReleased() => DragMixComplete?.Invoke(_mixValue);
+
+    private void MoveStirrer() => MovedPart.LocalPosition = new Vector2(0, MathF.Sin(_moveValue) * MoveDelta);
 }

@@ -22,12 +22,16 @@ public sealed class PizzaBoardView : Component
     /// </summary>
     public required Vector2 ShovelWaitPosition { get; init; }
 
+    /// <summary>For a shovel that cannot simply be drawn below its load. It is switched off in the freezer.</summary>
+    public SpriteMask? ShovelMask { get; init; }
+
     public Task MoveShovelToBowlAsync(CancellationToken token, float duration) =>
         MoveAsync(PizzaShovel, Vector2.Zero, duration, Ease.OutCubic, token);
 
     public async Task MovePizzaInFreezerAsync(CancellationToken token, float duration)
     {
         await MoveAsync(PizzaRoot, FreezingPoint, duration * (1 - ShovelShare), Ease.Linear, token);
+        ShovelMask?.IsEnabled = false;
         await MoveAsync(PizzaShovel, ShovelWaitPosition, duration * ShovelShare, Ease.InQuad, token);
     }
 

@@ -18,14 +18,16 @@ public sealed class SauceStagePizzaView : Component
     public int CheeseStatesCount => CheeseStages.Length;
     public bool IsFull => _sauceStage == SauceFillStages.Length;
 
-    public void FillInWithSauce()
+    /// <returns>False when it was full already.</returns>
+    public bool FillInWithSauce()
     {
         if (IsFull)
-            return;
+            return false;
 
         SauceFillStages.ShowOnly(_sauceStage++);
         if (IsFull)
             PizzaFilled?.Invoke();
+        return true;
     }
 
     public void ShowCheeseState(int index) => CheeseStages[index].SetActive(true);

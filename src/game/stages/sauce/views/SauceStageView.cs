@@ -36,11 +36,16 @@ public class SauceStageView : Component
         BowlView = _resolver.Instantiate(visualBundle.BowlView, SceneObject, Places.BowlStartPoint);
     }
 
+    public void SetShadowsPositions(ShadowView[] shadows) => BowlView.SetShadowsPositions(shadows);
+
     public Task ShowStage(CancellationToken token, float duration) =>
-        MoveAsync(BowlView, Places.BowlShowPosition, duration, Ease.OutBack, token);
+        BowlView.GlideAsync(Places.BowlShowPosition, duration, Ease.OutBack, token);
 
     public Task MoveBowlToSecondStatePosition(CancellationToken token, float duration) =>
-        MoveAsync(BowlView, Places.BowlSecondSpawnPosition, duration, Ease.InOutSine, token);
+        BowlView.GlideAsync(Places.BowlSecondSpawnPosition, duration, Ease.InOutSine, token);
+
+    public Task HideWarmerAsync(CancellationToken token, Action soundDisableAction) =>
+        BowlView.HideWarmerAsync(token, soundDisableAction);
 
     public Task ChangeToFillSaucePizzaAsync(CancellationToken token, float duration)
     {
@@ -48,7 +53,7 @@ public class SauceStageView : Component
         return Task.WhenAll(
             ScaleAsync(BowlView, Places.BowlSecondScale, duration, token),
             BowlView.Transform.TweenAngle(Places.BowlSecondAngle, duration).AwaitForCompleteWithKilling(token),
-            MoveAsync(PizzaView, Places.PizzaPosition, duration, Ease.OutCubic, token));
+            PizzaView.GlideAsync(Places.PizzaPosition, duration, Ease.OutCubic, token));
     }
 
     public Task ShowSpoonAsync(CancellationToken token, float duration) =>
@@ -57,7 +62,7 @@ public class SauceStageView : Component
     public async Task HideBowlAsync(CancellationToken token, float duration)
     {
         await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).AwaitForCompleteWithKilling(token);
-        await MoveAsync(BowlView, Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
+        await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
         BowlView.SetActive(false);
     }
 
@@ -65,15 +70,12 @@ public class SauceStageView : Component
         GraterView.AppearAsync(token, Places.SpoonShowPosition, duration);
 
     public Task MovePizzaToCheeseStagePositionAsync(CancellationToken token, float duration) =>
-        MoveAsync(PizzaView, Places.PizzaCheeseStagePoint, duration, Ease.InOutSine, token);
+        PizzaView.GlideAsync(Places.PizzaCheeseStagePoint, duration, Ease.InOutSine, token);
 
     public Task MovePizzaToFinalStagePositionAsync(CancellationToken token, float duration) => Task.WhenAll(
-        MoveAsync(PizzaView, Places.PizzaFinalStagePoint, duration, Ease.InOutSine, token),
+        PizzaView.GlideAsync(Places.PizzaFinalStagePoint, duration, Ease.InOutSine, token),
         ScaleAsync(PizzaView, 1, duration, token));
 
     protected static Task ScaleAsync(Component view, float scale, float duration, CancellationToken token) =>
         view.Transform.TweenScale(new Vector2(scale), duration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
-
-    private static Task MoveAsync(Component view, Vector2 to, float duration, Ease ease, CancellationToken token) =>
-        view.Transform.TweenPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
 }

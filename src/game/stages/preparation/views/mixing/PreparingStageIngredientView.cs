@@ -1,11 +1,12 @@
 namespace ZeltoSoft.RadarIzev.Views.Preparation;
 
 /// <summary>Something on the counter that goes into the dough. It counts as poured once it is hidden.</summary>
-public sealed class PreparingStageIngredientView : DraggableView
+public sealed class PreparingStageIngredientView : DraggableView, IHasShadow
 {
     public const string ArriveState = "Arrive";
     public const string AimTrigger = "Aim";
     public const string PlayTrigger = "Play";
+    public const string HideTrigger = "Hide";
 
     /// <summary>Pairs it with its shadow, its picture in the bowl, its hint and its sound.</summary>
     public required string Id { get; init; }
@@ -17,6 +18,15 @@ public sealed class PreparingStageIngredientView : DraggableView
     /// <summary>After a miss it comes down on its place from this height; at 0 it goes straight back.</summary>
     public float InitPositionYOffset { get; set; }
 
+    /// <summary>A stand-in, which is told to hide whenever the ingredient is shown or hidden from outside.</summary>
+    public Animator? DisablingObject { get; init; }
+
+    public override void SetActive(bool isActive)
+    {
+        base.SetActive(isActive);
+        DisablingObject?.SetTrigger(HideTrigger);
+    }
+
     /// <summary>Leans into the pose of its shadow.</summary>
     public void Aim() => Animator.SetTrigger(AimTrigger);
 
@@ -26,6 +36,6 @@ public sealed class PreparingStageIngredientView : DraggableView
         IngredientActivateEventHandler.SetAction(ingredientActivateAction);
         Animator.SetTrigger(PlayTrigger);
         await Wait.Seconds(AnimationClip.Length, token);
-        SetActive(false);
+        SceneObject.SetActive(false);
     }
 }

@@ -1,7 +1,4 @@
 namespace ZeltoSoft.RadarIzev.Views.Preparation;
 
-/// <summary>Shows where the dragged ingredient belongs. Its colliders are the drop zone.</summary>
-public sealed class PreparingStageShadowView : Component
-{
-    public required string Id { get; init; }
-}
+/// <summary>Shows where over the bowl an ingredient is poured.</summary>
+public sealed class PreparingStageShadowView : ShadowView;

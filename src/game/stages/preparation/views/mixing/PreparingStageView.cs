@@ -17,7 +17,7 @@ public sealed class PreparingStageView : SlidingView
         }
     }
 
-    public void SetShadowsPositions(PreparingStageShadowView[] shadows)
+    public void SetShadowsPositions(ShadowView[] shadows)
     {
         foreach (var (i, shadow) in shadows.Index())
             shadow.Transform.Position = ShadowsPositionPoints[i].Position;

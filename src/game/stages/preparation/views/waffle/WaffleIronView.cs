@@ -27,14 +27,16 @@ public sealed class WaffleIronView : BatterHolderView
         return base.AppearAsync(doughType, token);
     }
 
-    public void FillInWithDough()
+    /// <returns>False when it was full already.</returns>
+    public bool FillInWithDough()
     {
         if (IsFull)
-            return;
+            return false;
 
         CurrentDough.ShowOnly(_fillingStage++);
         if (IsFull)
             WaffleMakerFilled?.Invoke();
+        return true;
     }
 
     public async Task StartCookingWaffleAsync(CancellationToken token)

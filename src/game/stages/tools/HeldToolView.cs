@@ -1,4 +1,4 @@
-namespace ZeltoSoft.RadarIzev.Views.Preparation;
+namespace ZeltoSoft.RadarIzev;
 
 /// <summary>
 /// A tool that handles its own drag. The earliest finger still on it drives it, and it counts as one drag until the
@@ -26,7 +26,7 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
 
     protected Pointer? Driver { get; private set; }
 
-    public void SetActiveCollider(bool state) => Collider2D.IsEnabled = state;
+    public virtual void SetActiveCollider(bool state) => Collider2D.IsEnabled = state;
 
     /// <summary>Takes the tool out of the child's hand, until its collider is switched on again.</summary>
     public void StopDrag()

@@ -1,9 +1,9 @@
-namespace ZeltoSoft.RadarIzev.Views.SauceStage;
+namespace ZeltoSoft.RadarIzev;
 
 /// <summary>
 /// A tool that can be carried all over the table, but never to where it could not be picked up again.
 /// </summary>
-public abstract class CarriedToolView : SauceToolView
+public abstract class CarriedToolView : TableToolView
 {
     /// <summary>
     /// World units that its origin keeps from the screen's edges, and from the corners that have buttons.
@@ -26,21 +26,13 @@ public abstract class CarriedToolView : SauceToolView
         Transform.Position = appearPosition;
         picture.Position = start;
         Visualization.SetActive(true);
-        var slide = picture.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutBack);
-        return ArriveAsync(slide.OnComplete(() => WorkingPart.IsEnabled = true), token);
+        return ArriveAsync(picture.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutBack), token);
     }
 
-    public Task HideAsync(CancellationToken token, float duration)
-    {
-        WorkingPart.IsEnabled = false;
-        return LeaveAsync(Transform.TweenY(HideYPosition, duration).Eased(Ease.InQuad), token);
-    }
+    public Task HideAsync(CancellationToken token, float duration) =>
+        LeaveAsync(Transform.TweenY(HideYPosition, duration).Eased(Ease.InQuad), token);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        WorkingPart.IsEnabled = false;
-    }
+    public override void SetActiveCollider(bool state) => Collider2D.IsEnabled = WorkingPart.IsEnabled = state;
 
     /// <returns>How far it still has to go.</returns>
     protected float CarryTowards(Vector2 place)

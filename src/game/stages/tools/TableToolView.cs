@@ -1,9 +1,7 @@
-using ZeltoSoft.RadarIzev.Views.Preparation;
-
-namespace ZeltoSoft.RadarIzev.Views.SauceStage;
+namespace ZeltoSoft.RadarIzev;
 
 /// <summary>A tool that can be held from its arrival until it leaves, and stays where it is let go.</summary>
-public abstract class SauceToolView : HeldToolView, ITickable
+public abstract class TableToolView : HeldToolView, ITickable
 {
     private Tween? _move;
 
@@ -17,7 +15,7 @@ public abstract class SauceToolView : HeldToolView, ITickable
 
     protected sealed override void OnMoved(Pointer pointer) => OnDragged(pointer.Delta.Length() / Screen.PixelsPerUnit);
 
-    protected sealed override void OnLetGo()
+    protected override void OnLetGo()
     {
         DragStateDeterminator.Update(false);
 
@@ -34,8 +32,9 @@ public abstract class SauceToolView : HeldToolView, ITickable
 
     protected abstract void OnReleased();
 
-    protected Task ArriveAsync(Tween move, CancellationToken token) =>
-        MoveAsync(move.OnComplete(() => SetActiveCollider(true)), token);
+    protected virtual void OnArrived() => SetActiveCollider(true);
+
+    protected Task ArriveAsync(Tween move, CancellationToken token) => MoveAsync(move.OnComplete(OnArrived), token);
 
     protected Task LeaveAsync(Tween move, CancellationToken token)
     {

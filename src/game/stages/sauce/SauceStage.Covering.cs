@@ -1,0 +1,79 @@
+namespace ZeltoSoft.RadarIzev.Controllers;
+
+// The second and third steps: the spoon brings the sauce to the pizza, and the grater the cheese.
+public partial class SauceStage
+{
+    private int _previousCheeseStateIndex;
+
+    protected virtual int CheeseStatesCount => Pizza.CheeseStatesCount;
+
+    protected virtual void ShowCheeseState(int index) => Pizza.ShowCheeseState(index);
+
+    protected virtual void FinishGrating() => ReportCompleted();
+
+    protected void OfferGrater()
+    {
+        Grater.EnableGrater();
+        Grater.HintRubbing();
+        Hints.EnableHint();
+        SetButtonsInteractable(true);
+    }
+
+    private async Task ChangeToSecondSauceStageAsync(CancellationToken token)
+    {
+        BindSkip(ReportCompleted);
+        DismissHand();
+        await Stirrer.HideAsync(token, Duration);
+        await StageView.MoveBowlToSecondStatePosition(token, Duration);
+        await StageView.HideWarmerAsync(token, SilenceHeater);
+        await StageView.ChangeToFillSaucePizzaAsync(token, Duration);
+        await StageView.ShowSpoonAsync(token, Duration);
+        Bowl.EnableCollider();
+        Spoon.AddSpoonDragAction();
+        Hints.EnableHint();
+    }
+
+    private void OnSpoonDragComplete(bool isComplete)
+    {
+        if (isComplete)
+            ChangeToSauceThirdStateAsync(Token).Forget();
+        else
+            Spoon.AddSpoonDragAction();
+    }
+
+    private async Task ChangeToSauceThirdStateAsync(CancellationToken token)
+    {
+        SkipButton.Value.IsInteractable = false;
+        DismissHand();
+        PlaySoundOfAction();
+        await Task.WhenAll(Spoon.HideAsync(token, Duration), StageView.HideBowlAsync(token, Duration));
+        await Task.WhenAll(
+            StageView.ShowGraterAsync(token, Duration), StageView.MovePizzaToCheeseStagePositionAsync(token, Duration));
+        OfferGrater();
+    }
+
+    private void PrepareGrater()
+    {
+        _previousCheeseStateIndex = 0;
+        var sprinkles = Sounds.PizzaSprinkles.ById(Bundle.PizzaSprinklesSoundID);
+        Grater.DragStateDeterminator.DragStateChanged += inDrag => SetLoop(sprinkles, inDrag);
+        Grater.CheeseValueChanged += ChangeCheeseState;
+        Grater.CheeseDragComplete += CheckCheeseStateComplete;
+    }
+
+    private void ChangeCheeseState(float mixValue)
+    {
+        var index = Progress.ToIndex(mixValue, CheeseStatesCount);
+        if (index != _previousCheeseStateIndex)
+            PlaySoundOfAction();
+
+        _previousCheeseStateIndex = index;
+        ShowCheeseState(index);
+    }
+
+    private void CheckCheeseStateComplete(float mixValue)
+    {
+        if (mixValue >= 1)
+            FinishGrating();
+    }
+}
