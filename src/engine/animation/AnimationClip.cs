@@ -1,7 +1,9 @@
 namespace LittlePizzeria.Engine;
 
 /// <summary>Keyframes and events for the objects of one template instance. Its name is its state's name.</summary>
-/// <example><code>new AnimationClip("Nod", 0.6f).Angle(head, (0, 0), (0.2f, 15), (0.6f, 0, Ease.OutBack))</code></example>
+/// <example>
+/// <code>new AnimationClip("Nod", 0.6f).Angle(head, (0, 0), (0.2f, 15), (0.6f, 0, Ease.OutBack))</code>
+/// </example>
 public sealed class AnimationClip(string name, float length)
 {
     private readonly List<Action<float>> _tracks = [];

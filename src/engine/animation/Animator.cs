@@ -74,8 +74,9 @@ public sealed class Animator(AnimationClip? initial = null) : Component
         _choices[name] = choice with { Value = value };
     }
 
-    public void SetFloat(string name, float value) =>
-        Speed = name == SpeedParameter ? value : throw new KeyNotFoundException($"{SceneObject} has no number '{name}'.");
+    public void SetFloat(string name, float value) => Speed = name == SpeedParameter
+        ? value
+        : throw new KeyNotFoundException($"{SceneObject} has no number '{name}'.");
 
     internal void Advance()
     {

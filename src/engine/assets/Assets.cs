@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace LittlePizzeria.Engine;
 
-/// <summary>The files that ship with the game, by their names without folder root and extension. They never change.</summary>
+/// <summary>
+/// The files that ship with the game, by their names without folder root and extension. They never change.
+/// </summary>
 public static partial class Assets
 {
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
@@ -24,7 +26,9 @@ public static partial class Assets
             .Select(point => new Vector2(point[0], -point[1]) / Screen.PixelsPerUnit),
     ];
 
-    /// <summary>The sound of that name, or its variants "name-1", "name-2" and so on; none when there is neither.</summary>
+    /// <summary>
+    /// The sound of that name, or its variants "name-1", "name-2" and so on; none when there is neither.
+    /// </summary>
     public static AudioClip[] Sounds(string name) =>
     [
         .. (HasSound(name) ? [name] : Enumerable.Range(1, 99).Select(i => $"{name}-{i}").TakeWhile(HasSound))

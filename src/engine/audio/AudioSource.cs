@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the game's clock, so it behaves alike with no one listening.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the game's clock, so it behaves alike with no one listening.
+/// </summary>
 public sealed class AudioSource : Component, ITickable
 {
     private readonly List<(IVoice Voice, double End)> _oneShots = [];

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>What a renderer paints with: the draw list, and the pose, colour and clip that the renderer has now.</summary>
+/// <summary>
+/// What a renderer paints with: the draw list, and the pose, colour and clip that the renderer has now.
+/// </summary>
 public readonly record struct Brush(DrawList List, Matrix3x2 Matrix, Color Color, Rect Clip)
 {
     /// <param name="area">Where the picture goes, in local units.</param>

@@ -82,6 +82,7 @@ public sealed class DrawList
     {
         var (renderer, context) = (placed.Renderer, placed.Context);
         _target = target;
-        renderer.Draw(new Brush(this, context.Matrix, renderer.Color.WithAlpha(renderer.Alpha * context.Alpha), context.Clip));
+        var color = renderer.Color.WithAlpha(renderer.Alpha * context.Alpha);
+        renderer.Draw(new Brush(this, context.Matrix, color, context.Clip));
     }
 }

@@ -1,7 +1,8 @@
 namespace LittlePizzeria.Engine;
 
 /// <summary>What an object inherits from those above it.</summary>
-internal record struct Inherited(Matrix3x2 Matrix, float Depth, float Alpha, Rect Clip, bool BlocksPointers, SortingGroup? Group);
+internal record struct Inherited(
+    Matrix3x2 Matrix, float Depth, float Alpha, Rect Clip, bool BlocksPointers, SortingGroup? Group);
 
 /// <summary>A renderer or a sorting group, with where it stands in this frame.</summary>
 internal readonly record struct Placed(Sorted Item, Inherited Context)

@@ -12,7 +12,8 @@ public readonly record struct Quad(Picture Picture, Matrix3x2 Placement, Rect Pa
     {
         get
         {
-            var drawn = new Vector2(float.Hypot(Placement.M11, Placement.M12), float.Hypot(Placement.M21, Placement.M22));
+            var drawn = new Vector2(
+                float.Hypot(Placement.M11, Placement.M12), float.Hypot(Placement.M21, Placement.M22));
             var ratio = drawn / (Picture.WorldBounds.Size * Part.Size);
             return Math.Max(ratio.X, ratio.Y);
         }

@@ -7,5 +7,7 @@ public abstract class Sorted : Component
     public int Order { get; set; }
 }
 
-/// <summary>Sorts all that is on and below its object among itself, and draws it as one. Its masks stay inside it.</summary>
+/// <summary>
+/// Sorts all that is on and below its object among itself, and draws it as one. Its masks stay inside it.
+/// </summary>
 public class SortingGroup : Sorted;

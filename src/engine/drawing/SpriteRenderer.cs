@@ -12,7 +12,9 @@ public class SpriteRenderer(Picture picture) : Renderer
         set => ChangePictures(() => _picture = value);
     }
 
-    /// <summary>The drawn size in local units. Changing it stretches the picture but not the object's children.</summary>
+    /// <summary>
+    /// The drawn size in local units. Changing it stretches the picture but not the object's children.
+    /// </summary>
     public Vector2 Size
     {
         get => _picture.WorldBounds.Size * _stretch;

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Takes the host's raw pointer events and, at the start of a frame, tells the components that they concern.</summary>
+/// <summary>
+/// Takes the host's raw pointer events and, at the start of a frame, tells the components that they concern.
+/// </summary>
 public sealed class PointerRouter
 {
     /// <summary>Pixels.</summary>
@@ -28,7 +30,9 @@ public sealed class PointerRouter
 
     public void Up(long id, Vector2 position) => _events.Enqueue((Phase.Up, id, position));
 
-    /// <summary>What a pointer would land on: the topmost UI element, or else a collider that something listens to.</summary>
+    /// <summary>
+    /// What a pointer would land on: the topmost UI element, or else a collider that something listens to.
+    /// </summary>
     public SceneObject? HitAt(Vector2 pixel)
     {
         var point = Camera.Main.ScreenToWorld(pixel);
@@ -36,8 +40,11 @@ public sealed class PointerRouter
         for (var i = renderers.Length - 1; i >= 0; i--)
         {
             var (item, context) = renderers[i];
-            if (item is UiGraphic graphic && context.BlocksPointers && context.Clip.Contains(point) && graphic.IsHit(point))
+            if (item is UiGraphic graphic && context.BlocksPointers
+                && context.Clip.Contains(point) && graphic.IsHit(point))
+            {
                 return graphic.SceneObject;
+            }
         }
 
         return Physics.At(point).Select(collider => collider.SceneObject).FirstOrDefault(hit =>
@@ -171,6 +178,7 @@ public sealed class PointerRouter
                 Deliver((T)(object)_audience[i]);
         }
 
-        void Deliver(T receiver) => Log.Guard(static call => call.news(call.receiver, call.pointer), (news, receiver, pointer));
+        void Deliver(T receiver) =>
+            Log.Guard(static call => call.news(call.receiver, call.pointer), (news, receiver, pointer));
     }
 }

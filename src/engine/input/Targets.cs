@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>A component that hears pointers go down on it, or on something below it, and up again wherever they are.</summary>
+/// <summary>
+/// A component that hears pointers go down on it, or on something below it, and up again wherever they are.
+/// </summary>
 public interface IPressTarget
 {
     void HandlePointerDown(Pointer pointer);
@@ -8,7 +10,9 @@ public interface IPressTarget
     void HandlePointerUp(Pointer pointer);
 }
 
-/// <summary>A component that hears drags. Every begin is followed by an end, which comes after the pointer's up.</summary>
+/// <summary>
+/// A component that hears drags. Every begin is followed by an end, which comes after the pointer's up.
+/// </summary>
 public interface IDragTarget
 {
     void HandleBeginDrag(Pointer pointer);

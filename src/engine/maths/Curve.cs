@@ -8,7 +8,9 @@ public readonly record struct Key(float Time, float Value, Ease Ease = Ease.InOu
     public static implicit operator Key((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>A value over time, through keys in time order. It holds still before the first and after the last.</summary>
+/// <summary>
+/// A value over time, through keys in time order. It holds still before the first and after the last.
+/// </summary>
 public sealed class Curve(params Key[] keys)
 {
     public float Evaluate(float time)

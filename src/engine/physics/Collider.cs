@@ -24,12 +24,13 @@ public abstract class Collider : Component
     protected abstract int Corners { get; }
 
     /// <summary>False while the collider does not run.</summary>
-    public bool Contains(Vector2 point) => IsRunning && Polygons.Contains(WorldOutline(stackalloc Vector2[Corners]), point);
+    public bool Contains(Vector2 point) =>
+        IsRunning && Polygons.Contains(WorldOutline(stackalloc Vector2[Corners]), point);
 
     /// <summary>False unless both colliders run.</summary>
     public bool IsTouching(Collider other) =>
-        IsRunning && other.IsRunning
-        && Polygons.Overlap(WorldOutline(stackalloc Vector2[Corners]), other.WorldOutline(stackalloc Vector2[other.Corners]));
+        IsRunning && other.IsRunning && Polygons.Overlap(
+            WorldOutline(stackalloc Vector2[Corners]), other.WorldOutline(stackalloc Vector2[other.Corners]));
 
     protected abstract Vector2 Corner(int index);
 

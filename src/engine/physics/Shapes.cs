@@ -9,7 +9,8 @@ public sealed class BoxCollider(Vector2 size) : Collider
 
     protected override int Corners => 4;
 
-    protected override Vector2 Corner(int index) => Size * new Vector2(index is 1 or 2 ? 0.5f : -0.5f, index < 2 ? -0.5f : 0.5f);
+    protected override Vector2 Corner(int index) =>
+        Size * new Vector2(index is 1 or 2 ? 0.5f : -0.5f, index < 2 ? -0.5f : 0.5f);
 }
 
 public sealed class CircleCollider(float radius) : Collider

@@ -12,7 +12,8 @@ public static class Building
     }
 
     /// <summary>A new child that shows a picture, and is named after it.</summary>
-    public static SpriteRenderer Sprite(this SceneObject parent, Picture picture, int order = 0, Vector2 at = default) =>
+    public static SpriteRenderer Sprite(
+        this SceneObject parent, Picture picture, int order = 0, Vector2 at = default) =>
         parent.Child(picture.ShortName, at).Add(new SpriteRenderer(picture) { Order = order });
 
     public static SceneObject At(this SceneObject target, Vector2 localPosition)

@@ -23,7 +23,11 @@ public sealed partial class SceneObject
     {
         var twin = new SceneObject(Name);
         foreach (var sprite in _components.OfType<SpriteRenderer>())
-            twin.Add(new SpriteRenderer(sprite.Picture) { Color = sprite.Color, Layer = sprite.Layer, Order = sprite.Order });
+        {
+            var copy = twin.Add(new SpriteRenderer(sprite.Picture));
+            (copy.Color, copy.Layer, copy.Order) = (sprite.Color, sprite.Layer, sprite.Order);
+        }
+
         foreach (var child in _children)
             child.Copy(twin);
         return twin;

@@ -7,7 +7,9 @@ public static class Scenes
     private static readonly RunLocal<SceneObject> Lasting = new(() => Runtime.Current.World.Child("lasting"));
     private static readonly RunLocal<SceneObject?> Chosen = new(() => null);
 
-    /// <summary>Where objects without a parent go. When it is unloaded, the newest remaining scene takes over.</summary>
+    /// <summary>
+    /// Where objects without a parent go. When it is unloaded, the newest remaining scene takes over.
+    /// </summary>
     public static SceneObject Active
     {
         get => Chosen.Value is { IsDestroyed: false } scene

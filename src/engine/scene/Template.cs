@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>A recipe for a tree of scene objects. Every instance is built anew, so its references point into itself.</summary>
+/// <summary>
+/// A recipe for a tree of scene objects. Every instance is built anew, so its references point into itself.
+/// </summary>
 public interface ITemplate<out T>
     where T : Component
 {

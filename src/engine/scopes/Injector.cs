@@ -23,7 +23,7 @@ internal static class Injector
                     property.SetValue(target, resolve(property.PropertyType));
                     break;
                 case MethodInfo method:
-                    var arguments = Array.ConvertAll(method.GetParameters(), parameter => resolve(parameter.ParameterType));
+                    var arguments = Array.ConvertAll(method.GetParameters(), each => resolve(each.ParameterType));
                     method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
                     break;
             }
@@ -34,7 +34,7 @@ internal static class Injector
     private static MemberInfo[] MembersOf(Type? type) => type == null ? [] : Marked.GetOrAdd(type, static type =>
     [
         .. MembersOf(type.BaseType)
-            .Concat(type.GetMembers(Declared).Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false)))
+            .Concat(type.GetMembers(Declared).Where(each => each.IsDefined(typeof(InjectAttribute), inherit: false)))
             .OrderBy(member => member is MethodInfo),
     ]);
 }

@@ -30,7 +30,9 @@ public sealed class Registration
     /// <summary>Under those of the entry-point interfaces, this makes it an entry point.</summary>
     public Registration AsImplementedInterfaces() => As(Type.GetInterfaces());
 
-    /// <summary>Passed to the constructor or an injection method, in place of a resolved argument of its type.</summary>
+    /// <summary>
+    /// Passed to the constructor or an injection method, in place of a resolved argument of its type.
+    /// </summary>
     public Registration WithParameter(object value)
     {
         Parameters.Add(value);

@@ -13,7 +13,8 @@ public sealed class ScopeBuilder
         where T : class => Add(new Registration(typeof(T), lifetime) { Factory = factory });
 
     public Registration RegisterInstance<T>(T instance)
-        where T : class => Add(new Registration(typeof(T), Lifetime.Singleton) { Factory = _ => instance, IsBorrowed = true });
+        where T : class =>
+        Add(new Registration(typeof(T), Lifetime.Singleton) { Factory = _ => instance, IsBorrowed = true });
 
     /// <summary>A component of the scene, which is injected before it is created.</summary>
     public Registration RegisterComponent<T>(T component)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LittlePizzeria.Engine;
 
-/// <summary>Small values kept between runs. They are written on a flush, on a pause and at the end of the run.</summary>
+/// <summary>
+/// Small values kept between runs. They are written on a flush, on a pause and at the end of the run.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceFile File => Runtime.Current.Preferences;

@@ -18,7 +18,9 @@ public static class Wait
 
     /// <summary>Asks now, and then once in every frame.</summary>
     public static Task Until(Func<bool> condition, CancellationToken token = default) =>
-        !token.IsCancellationRequested && condition() ? Task.CompletedTask : Runtime.Current.Waits.Add(condition, token);
+        !token.IsCancellationRequested && condition()
+            ? Task.CompletedTask
+            : Runtime.Current.Waits.Add(condition, token);
 
     /// <summary>Allocates nothing, so it suits a loop. A cancellation is noticed when the frame comes.</summary>
     public static FrameAwaitable NextFrame(CancellationToken token = default) => new(isEndOfFrame: false, token);

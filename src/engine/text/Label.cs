@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Text in a UI rectangle. In the world, it stands on an object that is <see cref="Building.InPixels"/>.</summary>
+/// <summary>
+/// Text in a UI rectangle. In the world, it stands on an object that is <see cref="Building.InPixels"/>.
+/// </summary>
 public sealed class Label : UiGraphic
 {
     private const float ShrinkStep = 2;
@@ -58,7 +60,8 @@ public sealed class Label : UiGraphic
             layout = new TextLayout(Text, layout.FontSize - ShrinkStep, _laidOut.Area, this);
 
         // Equal letters are drawn together, which spares the host a change of texture for each.
-        _drawingOrder = [.. Enumerable.Range(0, layout.Glyphs.Length).GroupBy(i => layout.Glyphs[i].Picture).SelectMany(same => same)];
+        var letters = Enumerable.Range(0, layout.Glyphs.Length).GroupBy(i => layout.Glyphs[i].Picture);
+        _drawingOrder = [.. letters.SelectMany(same => same)];
         return _layout = layout;
     }
 }

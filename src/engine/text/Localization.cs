@@ -44,7 +44,8 @@ public static class Localization
     }
 
     /// <returns>None when the language lacks the term.</returns>
-    public static string? Translate(string term, string? language = null) => Terms(language ?? Current.Name).GetValueOrDefault(term);
+    public static string? Translate(string term, string? language = null) =>
+        Terms(language ?? Current.Name).GetValueOrDefault(term);
 
     /// <summary>All terms of a language, read from its file when they are first needed.</summary>
     public static Dictionary<string, string> Terms(string language)

@@ -26,7 +26,8 @@ public sealed class TextLayout
     {
         var font = Runtime.Current.Platform.Font;
         FontSize = fontSize;
-        BreakLines(text, area.Width, line => font.Shape(line, fontSize, style.IsBold) is [.., var last] ? last.X + last.Advance : 0);
+        BreakLines(text, area.Width, line =>
+            font.Shape(line, fontSize, style.IsBold) is [.., var last] ? last.X + last.Advance : 0);
 
         var step = fontSize * LineHeight * style.LineSpacing;
         Size = new Vector2(_lines.Max(line => line.Width), step * _lines.Count);
@@ -37,12 +38,14 @@ public sealed class TextLayout
         foreach (var (index, line) in _lines.Index())
         {
             var share = style.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
-            var pen = new Vector2(area.Min.X + (area.Width - line.Width) * share, top - step * (index + 0.5f) - fontSize * BaselineDrop);
+            var left = area.Min.X + (area.Width - line.Width) * share;
+            var baseline = top - step * (index + 0.5f) - fontSize * BaselineDrop;
             foreach (var shaped in font.Shape(line.Text, fontSize, style.IsBold))
             {
                 HasMissingGlyphs |= shaped.IsMissing;
+                var origin = new Vector2(left + shaped.X, baseline);
                 if (shaped.Picture != null)
-                    glyphs.Add(new Glyph(index, pen + Vector2.UnitX * shaped.X, shaped.Advance, shaped.Picture, Matrix3x2.Identity));
+                    glyphs.Add(new Glyph(index, origin, shaped.Advance, shaped.Picture, Matrix3x2.Identity));
             }
         }
 

@@ -28,8 +28,9 @@ internal sealed class Route
         var distance = fraction * _distances[^1];
         for (var i = 1; i < _points.Length; i++)
         {
-            if (distance < _distances[i])
-                return Vector2.Lerp(_points[i - 1], _points[i], Maths.InverseLerp(_distances[i - 1], _distances[i], distance));
+            var (start, end) = (_distances[i - 1], _distances[i]);
+            if (distance < end)
+                return Vector2.Lerp(_points[i - 1], _points[i], Maths.InverseLerp(start, end, distance));
         }
 
         return _points[^1];
@@ -39,7 +40,8 @@ internal sealed class Route
     {
         for (var i = 0; i < points.Length - 1; i++)
         {
-            var (a, b, c, d) = (points[Math.Max(i - 1, 0)], points[i], points[i + 1], points[Math.Min(i + 2, points.Length - 1)]);
+            var (a, b) = (points[Math.Max(i - 1, 0)], points[i]);
+            var (c, d) = (points[i + 1], points[Math.Min(i + 2, points.Length - 1)]);
             for (var sample = 0; sample < SamplesPerCurve; sample++)
             {
                 var t = (float)sample / SamplesPerCurve;

@@ -52,7 +52,9 @@ public abstract class Tween
 
     public Tween OnComplete(Action action) => With(() => _onComplete += action);
 
-    /// <summary>Stops it where it stands. Its completion callback does not run; a flow that awaits it goes on.</summary>
+    /// <summary>
+    /// Stops it where it stands. Its completion callback does not run; a flow that awaits it goes on.
+    /// </summary>
     public void Kill()
     {
         if (Stop())

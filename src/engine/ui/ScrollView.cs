@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Lets a finger slide a child along one axis, with inertia and springy ends. Its own rectangle is the view.</summary>
+/// <summary>
+/// Lets a finger slide a child along one axis, with inertia and springy ends. Its own rectangle is the view.
+/// </summary>
 public class ScrollView : Component, IDragTarget, ILateTickable
 {
     /// <summary>The share of its speed that a glide has left after a second.</summary>
@@ -53,7 +55,8 @@ public class ScrollView : Component, IDragTarget, ILateTickable
                 return (float.MinValue, float.MaxValue);
 
             var (view, content) = (SceneObject.Rect.Area, Content.Area.Transformed(Content.LocalMatrix));
-            var (min, max) = (Offset + (view.Max - content.Max)[(int)Axis], Offset + (view.Min - content.Min)[(int)Axis]);
+            var min = Offset + (view.Max - content.Max)[(int)Axis];
+            var max = Offset + (view.Min - content.Min)[(int)Axis];
 
             // Content smaller than the view rests at the left, or at the top.
             return min <= max ? (min, max) : Axis == Axis.Horizontal ? (max, max) : (min, min);
@@ -88,7 +91,7 @@ public class ScrollView : Component, IDragTarget, ILateTickable
     {
         var seconds = Clock.DeltaTime;
         if (IsHeld && seconds > 0)
-            Velocity = Math.Clamp(float.Lerp(Velocity, (Offset - _lastOffset) / seconds, Approach), -TopSpeed, TopSpeed);
+            FollowSpeed((Offset - _lastOffset) / seconds);
         else
             Glide(seconds);
 
@@ -130,6 +133,9 @@ public class ScrollView : Component, IDragTarget, ILateTickable
             Velocity = 0;
         Offset += Velocity * seconds - (Math.Abs(overshoot) < 0.5f ? overshoot : overshoot * Approach);
     }
+
+    private void FollowSpeed(float speed) =>
+        Velocity = Math.Clamp(float.Lerp(Velocity, speed, Approach), -TopSpeed, TopSpeed);
 
     private float Along(Vector2 pixel) => Transform.ToLocal(Camera.Main.ScreenToWorld(pixel))[(int)Axis];
 }

@@ -37,6 +37,7 @@ public sealed class SnapList : ScrollView
         StopMovement();
     }
 
-    protected override void Glide(float seconds) =>
-        Offset = Math.Abs(_target - Offset) < 0.5f ? _target : float.Lerp(_target, Offset, MathF.Exp(-SnapRate * seconds));
+    protected override void Glide(float seconds) => Offset = Math.Abs(_target - Offset) < 0.5f
+        ? _target
+        : float.Lerp(_target, Offset, MathF.Exp(-SnapRate * seconds));
 }

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>A transform with a rectangle that hangs on anchors in its parent's. Under a canvas its units are pixels.</summary>
+/// <summary>
+/// A transform with a rectangle that hangs on anchors in its parent's. Under a canvas its units are pixels.
+/// </summary>
 public sealed class UiRect : Transform
 {
     public static readonly Vector2 Middle = new(0.5f);
