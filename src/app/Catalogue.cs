@@ -36,14 +36,10 @@ public sealed class Catalogue
     {
         yield return MixingLayout.Plan(look);
         yield return look.Type == PizzaType.Arctic ? WaffleLayout.Plan(look) : RollingLayout.Plan(look);
-
         yield return CuttingBoard.Plan(look);
-
         yield return SauceLayout.Plan(look);
-
         if (look.Dishes[0].Face.Length > 0)
             yield return FaceLayout.Plan(look);
-
         yield return FinalLayout.Plan(look);
     }
 }

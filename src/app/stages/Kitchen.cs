@@ -65,15 +65,15 @@ public static class Kitchen
     private static void LookDown(SceneObject table, Picture kitchen)
     {
         var wall = Backdrop(table, kitchen);
-        wall.Add(new Animator(new AnimationClip("LookDown", LookDownTime)
+        wall.Plays(new AnimationClip("LookDown", LookDownTime)
             .Y(wall, (0, 0), (LookDownTime, Beyond.Y, Ease.InQuad))
             .Alpha(wall.Get<SpriteRenderer>(), (LookDownTime / 3, 1), (LookDownTime, 0))
-            .Event(LookDownTime, wall.Destroy)));
+            .Event(LookDownTime, wall.Destroy));
     }
 
-    private static void Flicker(SceneObject fire) => fire.Add(new Animator(new AnimationClip("Flicker", FlickerTime) { Loops = true }
+    private static void Flicker(SceneObject fire) => fire.Plays(new AnimationClip("Flicker", FlickerTime) { Loops = true }
         .ScaleY(fire, (0, 1), (0.2f, 1.08f), (0.45f, 0.94f), (0.7f, 1.05f), (FlickerTime, 1))
-        .ScaleX(fire, (0, 1), (0.3f, 0.97f), (0.6f, 1.02f), (FlickerTime, 1))));
+        .ScaleX(fire, (0, 1), (0.3f, 0.97f), (0.6f, 1.02f), (FlickerTime, 1)));
 
     private static void SwingDoor(AnimationClip freezing, SceneObject freezer, Picture picture)
     {

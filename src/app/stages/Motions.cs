@@ -10,8 +10,11 @@ public static class Motions
 
     /// <summary>Rocks about its origin, as if asking to be picked up.</summary>
     public static SceneObject Swaying(this SceneObject target, float degrees, float period = 2.4f) =>
-        target.Plays(new AnimationClip("Sway", period) { Loops = true }
-            .Angle(target, (0, -degrees), (period / 2, degrees), (period, -degrees)));
+        target.Plays(Sway(target, degrees, period));
+
+    public static AnimationClip Sway(SceneObject target, float degrees, float period) =>
+        new AnimationClip("Sway", period) { Loops = true }
+            .Angle(target, (0, -degrees), (period / 2, degrees), (period, -degrees));
 
     /// <summary>Is squashed flat, and springs back to the size that it has now.</summary>
     public static SceneObject Landing(this SceneObject target)

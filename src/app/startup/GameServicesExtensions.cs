@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Game;
 using Pizza.Runtime;
 using Pizza.Runtime.ABTest;
@@ -14,14 +15,15 @@ public static class GameServicesExtensions
         this ScopeBuilder builder,
         ITemplate<ParentalZoneView> parentalZoneTemplate,
         ConnectionErrorPopup connectionErrorPopup,
-        Settings settings)
+        Settings settings,
+        X509Certificate2? certificate)
     {
         builder.RegisterInstance(parentalZoneTemplate);
         builder.RegisterInstance(connectionErrorPopup);
         builder.RegisterInstance(Configure(settings.Analytics));
         builder.RegisterInstance(new LocalDevice());
         builder.Register<InternetChecker>();
-        builder.RegisterInstance(Connect(settings.Backend));
+        builder.RegisterInstance(Connect(settings.Backend, certificate));
         builder.Register<AbTestController>().AsSelf().AsImplementedInterfaces();
         builder.Register<AbTestModel>();
         builder.RegisterEntryPoint<AnalyticsService>();
@@ -42,15 +44,15 @@ public static class GameServicesExtensions
         MaxSyncEvents = analytics.MaxSyncEvents,
     };
 
-    private static NetworkRequests Connect(BackendSettings? backend)
+    private static NetworkRequests Connect(BackendSettings? backend, X509Certificate2? certificate)
     {
-        if (backend is not { Address: var address })
+        if (backend is not { Address: var address } || certificate == null)
         {
             Log.Info("[GameServices] No back end is set: account, analytics and A/B tests send nothing");
             return new NetworkRequests(request: null, storeKey: null);
         }
 
-        var credentials = new WebCredentials(backend.ClientCertificate, backend.TrustedRoot);
+        var credentials = new WebCredentials(certificate, backend.TrustedRoot);
         var transport = new NetworkServiceRequest($"{address.Url}/{address.ApiVersion}/", credentials, sendLogs: true);
         return new NetworkRequests(transport, address.StoreKey);
     }

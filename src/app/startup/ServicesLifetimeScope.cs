@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using Game;
 using Pizza.Runtime;
 using Pizza.Runtime.Core;
@@ -18,6 +19,9 @@ public sealed class ServicesLifetimeScope : LifetimeScope
     public required ITemplate<ParentalZoneView> ParentalZoneView { get; init; }
     public required ConnectionErrorPopup ConnectionErrorPopup { get; init; }
 
+    /// <summary>What the game shows the back end to prove who it is; none without a back end.</summary>
+    public X509Certificate2? GetCertificate() => Settings.Backend?.ClientCertificate;
+
     protected override void Configure(ScopeBuilder builder)
     {
         builder.RegisterInstance(Settings);
@@ -27,7 +31,7 @@ public sealed class ServicesLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<ServicesController>();
         builder.Register<ServicesModel>();
         builder.RegisterComponent(SoundService);
-        builder.UseGameServices(ParentalZoneView, ConnectionErrorPopup, Settings);
+        builder.UseGameServices(ParentalZoneView, ConnectionErrorPopup, Settings, GetCertificate());
         builder.RegisterComponent(ServicesProxy);
     }
 }

@@ -1,18 +1,4 @@
-using Common.UI.LanguageChooser;
-
 namespace ZeltoSoft.RadarIzev;
-
-public enum PlaybackType
-{
-    Sequential,
-    Shuffled,
-    EveryNTime,
-    Localized,
-}
-
-public sealed record LocalizedAudioClip(LanguageCode Language, AudioClip? AudioClip);
-
-public readonly record struct AudioClipData(AudioClip? Clip, float Pitch, float Volume, float StartDelay, bool Loop, SoundGroup SoundGroup);
 
 /// <summary>One sound of the game: its clips, and how the next of them is chosen and varied. An empty slot is silent.</summary>
 public sealed class AudioContainer

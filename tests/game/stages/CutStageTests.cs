@@ -13,7 +13,6 @@ public sealed class CutStageTests
 
     private CutStageView Board => _app.Find<CutStageView>()!;
     private KnifeView Knife => Board.KnifeView;
-    private Button Skip => _app.Find<SkipButtonView>()!.Value;
 
     [Fact]
     public void WhatIsDroppedBesideItsPlaceGoesBackAndUnlocksEverything()
@@ -30,10 +29,10 @@ public sealed class CutStageTests
         {
             var start = view.Transform.Position;
             app.Stroke([start, BareTable]);
-            Assert.False(app.CanPress(Skip));
+            Assert.False(app.CanPress(app.Skip));
             app.WaitUntilAtRest();
             Assert.True(Vector2.Distance(start, view.Transform.Position) < 0.01f);
-            Assert.True(view.CanBeDragged && app.CanPress(Skip));
+            Assert.True(view.CanBeDragged && app.CanPress(app.Skip));
         }
     }
 
@@ -120,7 +119,7 @@ public sealed class CutStageTests
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
-        Assert.True(app.CanPress(Skip));
+        Assert.True(app.CanPress(app.Skip));
 
         app.Lift(BareTable);
         Assert.Empty(app.Take(LogLevel.Warning));
@@ -153,10 +152,9 @@ public sealed class CutStageTests
         app.Slide([salamiPlace, Vector2.Zero], finger: 1);
         app.Lift(Vector2.Zero, finger: 1);
         Assert.Equal(salamiPlace, salami.Transform.Position);
-        Assert.False(app.CanPress(Skip));
+        Assert.False(app.CanPress(app.Skip));
 
-        app.Runtime.SetFocus(false);
-        app.Runtime.SetFocus(true);
+        app.LoseAndRegainFocus();
         new Child(app, Route.Of(PizzaType.Classic), Manner.FollowHand).PlayUpTo("cut: harvest");
         Assert.Empty(app.Take(LogLevel.Warning));
     }
@@ -166,9 +164,9 @@ public sealed class CutStageTests
     {
         using var app = PlayUpToCutting();
         var (reports, board) = (0, Board);
-        app.Game!.Resolve<RadarIzevModel>().StageCompleted += _ => reports++;
+        app.Model.StageCompleted += _ => reports++;
         _child.PlayUntil(() => app.All<CutIngredientView>() is [{ IsSliced: true }]);
-        app.Press(Skip);
+        app.Press(app.Skip);
         app.WaitUntil(() => !board.IsRunning, "the board to leave");
         app.Pass(3);
 
@@ -189,10 +187,8 @@ public sealed class CutStageTests
 
     private TestApp PlayUpToCutting()
     {
-        _app = TestApp.Start(width: Screen.NarrowestWidth);
+        _app = Playing.UpTo("cut", width: Screen.NarrowestWidth);
         _child = new Child(_app, Route.Of(PizzaType.Classic));
-        _app.OpenGame(PizzaType.Classic);
-        _child.PlayUpTo("cut");
         return _app;
     }
 

@@ -59,7 +59,7 @@ public sealed class MuzzleStageTests
         var stage = app.Find<MuzzleStageView>()!;
         var before = Dish(app);
 
-        app.Press(app.Find<SkipButtonView>()!.Value);
+        app.Press(app.Skip);
         Assert.All(stage.PizzaView.MuzzleIngredient, part => Assert.True(part.IsLive));
         app.WaitUntil(() => !stage.IsRunning, "the tray to leave");
         Assert.Equal(before, Dish(app));
@@ -68,13 +68,8 @@ public sealed class MuzzleStageTests
         static Rect Dish(TestApp app) => app.All<SpriteRenderer>().Single(sprite => sprite.Name == "roll-5").Bounds;
     }
 
-    private static TestApp PlayUpToTheFace()
-    {
-        var app = TestApp.Start(width: Screen.NarrowestWidth);
-        app.OpenGame(PizzaType.Animals);
-        new Child(app, Cat).PlayUpTo("face");
-        return app;
-    }
+    private static TestApp PlayUpToTheFace() =>
+        Playing.UpTo("face", PizzaType.Animals, Cat.Choice, Screen.NarrowestWidth);
 
     private static BaseMuzzleView Part(TestApp app, string id) => app.Find<BaseMuzzleView>(id)!;
 

@@ -12,7 +12,7 @@ public sealed class SequencerTests
     {
         using var app = TestApp.Start();
         app.OpenGame(type);
-        var skip = app.Find<SkipButtonView>()!.Value;
+        var skip = app.Skip;
         app.WaitUntil(() => app.CanPress(skip), "skip");
         var pixel = TestApp.ToScreen(skip.Transform.Position);
         app.Pointers.Down(1, pixel);
@@ -61,7 +61,7 @@ public sealed class SequencerTests
         app.OpenGame(PizzaType.Animals);
         Finish(app, buttons => buttons.RepeatButton);
         Assert.Single(app.Ears.Heard, "music/animals");
-        Assert.Equal("", app.Game!.Resolve<RadarIzevModel>().AdditionalTypeData);
+        Assert.Equal("", app.Model.AdditionalTypeData);
 
         Finish(app, buttons => buttons.NextLevelButton);
         Assert.Equal(["music/classic"], app.Ears.Loops);

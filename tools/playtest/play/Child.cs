@@ -1,17 +1,5 @@
 namespace LittlePizzeria.Playtest;
 
-public enum Manner
-{
-    /// <summary>Knows the game, and plays all of it.</summary>
-    Plain,
-
-    /// <summary>Waits for the hand, and does only what it shows.</summary>
-    FollowHand,
-
-    /// <summary>Presses skip wherever it is offered.</summary>
-    Skip,
-}
-
 /// <summary>Plays one route of a game that is already open.</summary>
 public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain)
 {
@@ -22,18 +10,13 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
     private readonly HandWatcher _hand = new(app);
 
-    private readonly StagePlayer[] _players = Players(app, route);
-
-    private static StagePlayer[] Players(TestApp app, Route route) =>
+    private readonly StagePlayer[] _players =
     [
         new MixingPlayer(app, route),
         new DoughPlayer(app, route),
-
         new CutPlayer(app, route),
-        new FacePlayer(app, route),
-
         new SaucePlayer(app, route),
-
+        new FacePlayer(app, route),
         new FinalPlayer(app, route),
     ];
 

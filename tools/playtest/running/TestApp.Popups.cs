@@ -1,5 +1,3 @@
-using RateUsTavro;
-
 namespace LittlePizzeria.Playtest;
 
 // What comes up over the menu by itself, and how a grown-up gets rid of it.
@@ -57,7 +55,18 @@ public sealed partial class TestApp
 
         if (Find<PrivacyPolicyAlert>() != null)
             Press("accept");
-        if (Find<StandartRateUsGate>() is { CanvasGroup.BlocksPointers: true })
-            Press("close");
+
+        // Screens lie on one another, and the monkey may have opened any of them.
+        WaitUntil(
+            () =>
+            {
+                if (Pressable("close") is not { } close)
+                    return true;
+
+                Touch(close.Transform.Position);
+                Pass(SlideTime);
+                return false;
+            },
+            "the screens to close");
     }
 }

@@ -3,7 +3,7 @@ using LittlePizzeria.Desktop;
 namespace LittlePizzeria.Playtest;
 
 /// <summary>Numbered pictures of a run in a folder, and at the end a contact sheet beside it.</summary>
-public sealed class Album(Photographer camera, TestRun run, string folder) : IDisposable
+public sealed class Album(Photographer camera, TestApp app, string folder) : IDisposable
 {
     /// <summary>How many moves of each step are photographed.</summary>
     private const int MovesPerStep = 2;
@@ -22,7 +22,7 @@ public sealed class Album(Photographer camera, TestRun run, string folder) : IDi
     {
         var words = name.Split([' ', ':'], StringSplitOptions.RemoveEmptyEntries);
         _shots.Add(Path.Combine(folder, $"{_shots.Count:000}-{string.Join('-', words)}.png"));
-        camera.Save(run.Runtime.Draw(), _shots[^1]);
+        camera.Save(app.Runtime.Draw(), _shots[^1]);
     }
 
     /// <summary>Photographs each step before, during and after its first moves, and all that happens by itself.</summary>
@@ -36,17 +36,17 @@ public sealed class Album(Photographer camera, TestRun run, string folder) : IDi
                 Take($"{_step} before");
         };
         child.Moved += _ => _due = Clock.Time + (IsWanted ? Outcome : 2 * Watching);
-        ((TestApp)run).Lifting += () =>
+        app.Lifting += () =>
         {
-            if (_moves.Count > 0 && IsWanted && run is TestApp { IsInMenu: false })
+            if (_moves.Count > 0 && IsWanted && !app.IsInMenu)
                 Take(_step);
         };
-        run.Stepped += () =>
+        app.Stepped += () =>
         {
             if (Clock.Time < _due)
                 return;
 
-            _due = run is TestApp { IsInMenu: true } ? double.PositiveInfinity : Clock.Time + Watching;
+            _due = app.IsInMenu ? double.PositiveInfinity : Clock.Time + Watching;
             Take($"{_step} after");
         };
     }

@@ -6,7 +6,7 @@ internal static class CutLine
     private const float Height = 4.4f;
     private const float DashPitch = 0.52f;
     private const float BlinkTime = 1, FadeInTime = 0.25f;
-    private static readonly Color Edge = Color.Hex(0x6B3018).WithAlpha(0.75f);
+    private static readonly Color Edge = DropShadows.Umber.WithAlpha(0.75f);
 
     /// <param name="across">How high the food is: the dashes reach a little beyond it.</param>
     public static BoxCollider At(SceneObject parent, float x, float across)

@@ -10,7 +10,6 @@ internal static class Knife
 
     private const float ChopTime = 0.44f, Raised = 0.13f, Down = ChopTime / 2;
     private const float RollTime = 0.18f;
-    private const float ShadowAlpha = 0.2f;
     private static readonly Vector2 Blade = new(0.5f, 3.4f);
 
     public static KnifeView Build(SceneObject root, Art art)
@@ -18,7 +17,7 @@ internal static class Knife
         var (sidePicture, topPicture) = (art["cut/knife-side"], art["cut/knife-top"]);
         var side = root.Sprite(sidePicture).SceneObject;
         var top = root.Child("on its edge").Hidden();
-        var shadow = top.Sprite(topPicture.Silhouette).Tinted(Color.Hex(0x6B3018).WithAlpha(ShadowAlpha)).SceneObject;
+        var shadow = top.Sprite(topPicture.Silhouette).Tinted(DropShadows.Shade).SceneObject;
         var body = top.Sprite(topPicture, order: 1).SceneObject;
         RollOver(side, fromWidth: 0.4f);
         RollOver(top, fromWidth: 2);

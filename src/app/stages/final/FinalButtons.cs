@@ -22,8 +22,8 @@ internal static class FinalButtons
             .Add(new UiImage(Picture.Solid) { Color = Dusk.WithAlpha(0) });
         var panel = dimmer.SceneObject.UiChild("panel");
         panel.Image(Art.Ui("end-panel"));
-        panel.Add(new Animator(
-            new AnimationClip("Rise", RiseTime).Y(panel, (0, -Screen.Height), (RiseTime, PanelY, Ease.OutBack))));
+        panel.Plays(
+            new AnimationClip("Rise", RiseTime).Y(panel, (0, -Screen.Height), (RiseTime, PanelY, Ease.OutBack)));
 
         return root.Add(new BakeButtonCanvas
         {
@@ -66,7 +66,7 @@ internal static class FinalButtons
             .ScaleY(body, (1.2f, 1), (1.4f, 0.88f), (1.55f, 1.1f), (1.8f, 0.92f), (2, 1.03f), (2.2f, 1))
             .Y(body, (1.2f, y), (1.4f, y - Hop / 2), (1.6f, y + Hop, Ease.OutQuad), (1.8f, y, Ease.InQuad));
         var arrive = new AnimationClip("Arrive", 0.35f) { Next = beckon }.Scale(body, (0, 0), (0.35f, 1, Ease.OutBack));
-        body.Add(new Animator(arrive));
+        body.Plays(arrive);
         return button;
     }
 }

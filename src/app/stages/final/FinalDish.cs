@@ -29,7 +29,7 @@ internal static class FinalDish
 
         var finished = root.Child("finished");
         Bites.Insides(finished, art.Series("roll")[^1]);
-        Steam(finished);
+        finished.Add(Particles.Steam(Orders.Dragged, new Vector2(5), alpha: 0.55f));
         var cutOrder = dish.Face.Length > 0 ? UnderFace : OverToppings;
         return Finish(root, finished, layers.Outline, art["baked"], cutOrder, layers);
     });
@@ -60,19 +60,4 @@ internal static class FinalDish
         sprite.SetActive(false);
         return sprite;
     }
-
-    private static void Steam(SceneObject parent) => parent.Add(new ParticleEmitter(Art.Fx("steam"))
-    {
-        Order = Orders.Dragged,
-        Colors = [Color.White.WithAlpha(0.55f)],
-        IsLocal = true,
-        Rate = 2.5f,
-        Capacity = 8,
-        Area = new Vector2(5),
-        Direction = (85, 95),
-        Speed = (0.6f, 0.9f),
-        Life = (1.5f, 2),
-        Size = (0.6f, 0.9f),
-        Growth = 1.4f,
-    });
 }

@@ -47,11 +47,7 @@ internal static class FinalWaffle
     private static SpriteRenderer Shadow(SceneObject root, Picture waffle, Vector2 offset, float alpha) =>
         root.Sprite(waffle.Silhouette, Orders.Crust, offset).Tinted(Shade.WithAlpha(alpha));
 
-    private static SceneObject Wobbling(SceneObject scoops)
-    {
-        scoops.Add(new Animator(new AnimationClip("Wobble", 0.5f)
-            .ScaleX(scoops, (0, 1.18f), (0.15f, 0.93f), (0.32f, 1.04f), (0.5f, 1))
-            .ScaleY(scoops, (0, 0.84f), (0.15f, 1.08f), (0.32f, 0.97f), (0.5f, 1))));
-        return scoops;
-    }
+    private static SceneObject Wobbling(SceneObject scoops) => scoops.Plays(new AnimationClip("Wobble", 0.5f)
+        .ScaleX(scoops, (0, 1.18f), (0.15f, 0.93f), (0.32f, 1.04f), (0.5f, 1))
+        .ScaleY(scoops, (0, 0.84f), (0.15f, 1.08f), (0.32f, 0.97f), (0.5f, 1)));
 }

@@ -41,7 +41,7 @@ internal static class Toppings
     private static IngredientView Topping(SceneObject root, Picture picture, Picture? melt)
     {
         var body = root.Sprite(picture).SceneObject;
-        var sparkles = Sparkles(root);
+        var sparkles = root.Add(Particles.Sparkles(Orders.Dragged - 1, count: 7, scale: 0.72f));
         var lift = new AnimationClip("Lift", 0.25f).Scale(body, (0, 1), (0.25f, HeldScale, Ease.OutBack));
         var land = new AnimationClip(IngredientView.LandState, 0.45f)
             .ScaleX(body, (0, HeldScale), (0.1f, 0.85f, Ease.InQuad), (0.25f, 1.12f), (0.45f, 1))
@@ -66,15 +66,4 @@ internal static class Toppings
         puddle.SceneObject.Scaled(0);
         return puddle;
     }
-
-    private static ParticleEmitter Sparkles(SceneObject root) => root.Add(new ParticleEmitter(Art.Fx("sparkle"))
-    {
-        Order = Orders.Dragged - 1,
-        Burst = 7,
-        Capacity = 7,
-        Speed = (1.8f, 2.6f),
-        Life = (0.35f, 0.5f),
-        Size = (0.3f, 0.5f),
-        Growth = 0.4f,
-    });
 }

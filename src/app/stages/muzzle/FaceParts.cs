@@ -42,19 +42,8 @@ internal static class FaceParts
     {
         var placed = dish.Child("placed", part.Position).Hidden();
         placed.Sprite(art.Of(part), Orders.Face).SceneObject.Landing();
-        placed.Add(new ParticleEmitter(Art.Fx("sparkle"), Art.Fx("star"))
-        {
-            Order = SparkleOrder,
-            PlaysOnEnable = true,
-            Burst = 12,
-            Capacity = 12,
-            Speed = (2.2f, 3.6f),
-            Life = (0.45f, 0.7f),
-            Size = (0.45f, 0.8f),
-            Growth = 0.4f,
-            Spin = (-200, 200),
-            Colors = [Color.White, Color.Hex(0xFFF08A)],
-        });
+        var sparkles = placed.Add(Particles.Sparkles(SparkleOrder, count: 12, scale: 1.1f));
+        placed.Plays(new AnimationClip("Sparkle", 0).Event(0, sparkles.Play));
         return placed.Add(new EnabledMuzzleIngredientView { Key = part.Id });
     }
 }

@@ -36,9 +36,9 @@ internal static class ChoicePanel
         holder.Image(choices[place]);
 
         var turn = 1 + place * HopTime;
-        holder.Add(new Animator(new AnimationClip("Beckon", BeckonTime) { Loops = true }
+        holder.Plays(new AnimationClip("Beckon", BeckonTime) { Loops = true }
             .Scale(holder, (turn, 1), (turn + HopTime / 2, 1.1f), (turn + HopTime, 1))
-            .Angle(holder, (turn, 0), (turn + HopTime / 3, 6), (turn + HopTime * 2 / 3, -5), (turn + HopTime, 0))));
+            .Angle(holder, (turn, 0), (turn + HopTime / 3, 6), (turn + HopTime * 2 / 3, -5), (turn + HopTime, 0)));
         return button;
     }
 }

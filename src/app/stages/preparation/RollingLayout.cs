@@ -85,17 +85,17 @@ public static class RollingLayout
     private static void Drop(SceneObject ball, ParticleEmitter flour)
     {
         Key[] falling = [(0, 1.9f), (DropTime, 0.95f, Ease.InQuad)];
-        ball.Add(new Animator(new AnimationClip("Drop", 0.7f)
+        ball.Plays(new AnimationClip("Drop", 0.7f)
             .Alpha(ball.Get<SpriteRenderer>(), (0, 0), (DropTime, 1, Ease.OutQuad))
             .ScaleX(ball, [.. falling, (0.24f, 1.2f), (0.4f, 0.94f), (0.55f, 1.04f), (0.7f, 1)])
             .ScaleY(ball, [.. falling, (0.24f, 0.88f), (0.4f, 1.08f), (0.55f, 0.97f), (0.7f, 1)])
-            .Event(DropTime, flour.Play)));
+            .Event(DropTime, flour.Play));
     }
 
     private static void Spread(SceneObject dough, float from) =>
-        dough.Add(new Animator(new AnimationClip("Spread", SpreadTime)
+        dough.Plays(new AnimationClip("Spread", SpreadTime)
             .ScaleX(dough, (0, from), (SpreadTime, 1, Ease.OutBack))
-            .ScaleY(dough, (0, from), (SpreadTime / 2, 1.04f, Ease.OutQuad), (SpreadTime, 1))));
+            .ScaleY(dough, (0, from), (SpreadTime / 2, 1.04f, Ease.OutQuad), (SpreadTime, 1)));
 
     private static ParticleEmitter Flour(SceneObject parent, GameLook look, Vector2 area, float speed, int burst) =>
         parent.Child("flour").Add(new ParticleEmitter(Art.Fx("puff"), Art.Fx("dot"))

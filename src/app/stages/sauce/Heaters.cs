@@ -77,18 +77,7 @@ internal static class Heaters
             Size = (0.25f, 0.5f),
             Growth = 2.2f,
         });
-        root.Add(new ParticleEmitter(Art.Fx("steam"))
-        {
-            Order = SauceOrders.Bubbles,
-            Rate = 2.5f,
-            Capacity = 8,
-            Area = new Vector2(3, 2),
-            Direction = (80, 100),
-            Speed = (0.8f, 1.3f),
-            Life = (1.2f, 1.8f),
-            Size = (0.6f, 0.9f),
-            Growth = 1.5f,
-        });
+        root.Add(Particles.Steam(SauceOrders.Bubbles, new Vector2(3, 2)));
         return root;
     }
 }

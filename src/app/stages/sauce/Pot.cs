@@ -61,11 +61,11 @@ internal static class Pot
             });
         }
 
-        root.Add(new Animator(ingredient.Adding == Adding.Shaken
+        root.Plays(ingredient.Adding == Adding.Shaken
             ? new AnimationClip("Gather", End).Alpha(sprite, (Start, 0), (End, 1))
             : new AnimationClip("Scatter", Landing)
                 .Scale(picture, (0, 0.5f), (Landing, 1, Ease.OutBack))
-                .Event(0, root.Splash(ingredient.Color, width: 2.4f).Play)));
+                .Event(0, root.Splash(ingredient.Color, width: 2.4f).Play));
         return root.Hidden().Add(new EnabledBowlIngredientView { Key = ingredient.Id });
     }
 }

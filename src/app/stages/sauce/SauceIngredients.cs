@@ -16,11 +16,6 @@ internal static class SauceIngredients
 
     private const float DropZoneRadius = 3.5f;
 
-    /// <summary>A dark rim sets the white shadow off from a pale pot.</summary>
-    private const float RimScale = 1.15f;
-
-    private static readonly Color RimColor = Color.Hex(0x6B3018).WithAlpha(0.55f);
-
     /// <summary>From the pot's centre.</summary>
     public static Vector2[] WaitingPlaces { get; } =
         [new(-5.4f, 1.5f), new(-5.4f, -2.1f), new(5.4f, 1.5f), new(5.4f, -2.1f)];
@@ -38,9 +33,7 @@ internal static class SauceIngredients
         sauce.Ingredients,
         each => Template.Of($"shadow of {each.Id}", root =>
         {
-            var picture = art[$"sauce/{each.Id}"];
-            root.Sprite(picture.Silhouette, SauceOrders.Shadow - 1).Tinted(RimColor).SceneObject.Scaled(RimScale);
-            Targets.Silhouette(root, picture, SauceOrders.Shadow);
+            Targets.RimmedSilhouette(root, art[$"sauce/{each.Id}"], SauceOrders.Shadow);
             root.Add(new CircleCollider(DropZoneRadius) { Offset = -DropPlace(each) });
             return root.Add(new SauceStageShadowView { Id = each.Id });
         }));
@@ -51,7 +44,8 @@ internal static class SauceIngredients
         root.Add(Targets.Touchable(picture.WorldBounds.Grow(0.25f)));
         var body = root.Child("body");
         body.SpriteOnShadow(picture);
-        var animator = root.Add(new Animator(Sway(body, ingredient)));
+        var lean = ingredient.Adding == Adding.Plain ? -2 : 2.5f;
+        var animator = root.Add(new Animator(Motions.Sway(body, lean, SwayTime)));
         if (ingredient.Adding == Adding.Plain)
         {
             return root.Add(
@@ -86,13 +80,6 @@ internal static class SauceIngredients
             MoveDuration = 0.3f,
             MoveOffset = 8,
         });
-    }
-
-    private static AnimationClip Sway(SceneObject body, SauceIngredient ingredient)
-    {
-        var angle = ingredient.Adding == Adding.Plain ? 2 : -2.5f;
-        return new AnimationClip("Sway", SwayTime) { Loops = true }
-            .Angle(body, (0, angle), (SwayTime / 2, -angle), (SwayTime, angle));
     }
 
     private static void Pour(AnimationClip clip, SceneObject body, SceneObject mouth, Color color)

@@ -42,9 +42,9 @@ internal static class Stirrers
         var body = moved.Child("body");
         var beaters = body.Sprite(art["sauce/beaters"], SauceOrders.Tool).SceneObject;
         body.Sprite(art["sauce/mixer"], SauceOrders.Tool);
-        root.Add(new Animator(new AnimationClip("Run", SpinTime) { Loops = true }
+        root.Plays(new AnimationClip("Run", SpinTime) { Loops = true }
             .ScaleX(beaters, (0, 1), (SpinTime / 2, 0.6f), (SpinTime, 1))
-            .Angle(body, (0, -0.6f), (SpinTime / 2, 0.6f), (SpinTime, -0.6f))));
+            .Angle(body, (0, -0.6f), (SpinTime / 2, 0.6f), (SpinTime, -0.6f)));
         return Splashing(sauce, root.Add(new SauceStageMixerView
         {
             Collider2D = root.Add(new CircleCollider(GrabRadius)),

@@ -2,9 +2,6 @@ using ZeltoSoft.RadarIzev.Utils;
 
 namespace ZeltoSoft.RadarIzev.Controllers;
 
-/// <summary>The bundle that one stage uses for one animal.</summary>
-public sealed record CutStageAnimalsData(AnimalsType Type, PizzaVisualBundleBase Stage);
-
 public static class AnimalsStageProvider
 {
     /// <param name="typeData">An animal's exact name; anything else counts as the bear.</param>

@@ -18,7 +18,7 @@ public partial class FinalStage
 
     protected void FillPanels()
     {
-        _itemDragProxy = new ItemDragProxy(View.ScrollRect, View.SecondScrollRect);
+        _itemDragProxy = new ItemDragProxy().Initialize(View.ScrollRect, View.SecondScrollRect);
         _pizzaDecorSetter = new PizzaDecorSetter(Pizza);
         Resolver.Inject(_pizzaDecorSetter);
 
@@ -74,8 +74,7 @@ public partial class FinalStage
     {
         Array.ForEach(_offered, item => item.DisableDrag());
         _offered = [];
-        Hints.DisableHint();
-        Hints.RemoveAllHintAction();
+        DismissHand();
     }
 
     private void IngredientBeginDragHandler(DragUIItem item)

@@ -6,18 +6,13 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>Heap the waffle with ice cream, decorate it, serve it on a plate, eat it.</summary>
 public sealed class FinalStageArctic : FinalStage
 {
-    private bool _isDecorating;
-
     private FinalStageArcticView ArcticView => (FinalStageArcticView)View;
     private SauceStageSpoonView Spoon => ArcticView.SpoonView;
     private SauceStagePizzaView Filling => Pizza.SceneObject.Get<SauceStagePizzaView>();
 
     protected override async Task BeginAsync(CancellationToken token)
     {
-        _isDecorating = false;
-        HomeButton.SetActive(true);
-        SkipButton.SetActive(true);
-        SetButtonsInteractable(false);
+        ShowButtons();
         BindSkip(() => SkipStepOfLayingOutSauce(token));
 
         ArcticView.InstantiateWaffle(GameModel.CurrentIngredientType, Bundle);
@@ -35,10 +30,8 @@ public sealed class FinalStageArctic : FinalStage
 
     protected override async Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
-        _isDecorating = true;
         HideSkipButton();
-        Hints.DisableHint();
-        Hints.RemoveAllHintAction();
+        DismissHand();
         await Task.WhenAll(
             Spoon.HideAsync(token, Bundle.MoveDuration),
             ArcticView.MoveWaffleForDecorationAsync(token, Bundle.MoveDuration),
@@ -68,9 +61,6 @@ public sealed class FinalStageArctic : FinalStage
 
     private void OnSpoonDragComplete(bool isComplete, CancellationToken token)
     {
-        if (_isDecorating)
-            return;
-
         if (isComplete)
             InitializePizzaDecorStateAsync(token).Forget();
         else

@@ -3,14 +3,21 @@ using ZeltoSoft.RadarIzev.Views.FinalStage;
 namespace ZeltoSoft.RadarIzev.Utils;
 
 /// <summary>Holds both panels still while an entry has a finger, and passes on a finger that wants to scroll.</summary>
-public sealed class ItemDragProxy(IngredientMultitouchScrollRect first, IngredientMultitouchScrollRect second)
+public sealed class ItemDragProxy
 {
     private readonly HashSet<DragUIItem> _dragItems = [];
-    private bool _isOnSecond;
+    private IngredientMultitouchScrollRect[] _scrollRect = [];
+    private int _currentScroll;
 
     public int DragItemCount => _dragItems.Count;
 
-    private IngredientMultitouchScrollRect CurrentScroll => _isOnSecond ? second : first;
+    private IngredientMultitouchScrollRect CurrentScroll => _scrollRect[_currentScroll];
+
+    public ItemDragProxy Initialize(IngredientMultitouchScrollRect first, IngredientMultitouchScrollRect second)
+    {
+        _scrollRect = [first, second];
+        return this;
+    }
 
     public void ItemDragBegin(DragUIItem item)
     {
@@ -32,8 +39,8 @@ public sealed class ItemDragProxy(IngredientMultitouchScrollRect first, Ingredie
 
     public void DisableScrollEventData(Pointer pointer) => CurrentScroll.DisableScrollingEventData(pointer);
 
-    public void ChangeToSecondScroll() => _isOnSecond = true;
+    public void ChangeToSecondScroll() => _currentScroll = 1;
 
     // A scroll view that is switched off also loses its speed.
-    private void UpdateScrolls() => first.IsEnabled = second.IsEnabled = _dragItems.Count == 0;
+    private void UpdateScrolls() => _scrollRect[0].IsEnabled = _scrollRect[1].IsEnabled = _dragItems.Count == 0;
 }

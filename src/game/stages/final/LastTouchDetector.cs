@@ -5,7 +5,7 @@ namespace ZeltoSoft.RadarIzev.Utils;
 /// <summary>Remembers which finger came down last, also after it has lifted.</summary>
 public sealed class LastTouchDetector : SceneSingleton<LastTouchDetector>, ITickable
 {
-    private readonly List<Pointer> _touches = [];
+    private readonly List<TouchData> _touches = [];
     private long _lastTouchIndex;
 
     /// <summary>That finger's id.</summary>
@@ -20,14 +20,23 @@ public sealed class LastTouchDetector : SceneSingleton<LastTouchDetector>, ITick
 
     public void Tick()
     {
-        _touches.RemoveAll(static touch => !touch.IsDown);
         for (var i = 0; i < Touches.Count; i++)
-        {
-            if (_touches.Contains(Touches.All[i]))
-                continue;
+            Track(Touches.All[i]).Checked = true;
 
-            _touches.Add(Touches.All[i]);
-            _lastTouchIndex = Touches.All[i].Id;
+        _touches.RemoveAll(static touch => !touch.Checked);
+        _touches.ForEach(static touch => touch.Checked = false);
+    }
+
+    private TouchData Track(Pointer pointer)
+    {
+        foreach (var touch in _touches)
+        {
+            if (touch.CurrentTouch == pointer)
+                return touch;
         }
+
+        _lastTouchIndex = pointer.Id;
+        _touches.Add(new TouchData(pointer));
+        return _touches[^1];
     }
 }

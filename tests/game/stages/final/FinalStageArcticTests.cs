@@ -14,8 +14,8 @@ public sealed class FinalStageArcticTests
         Assert.Equal("chocolate", view.WaffleView.TypesWaffles.Single(flavour => flavour.IsActive).Name);
 
         app.Stroke([spoon.Position, bowl.Position, waffle.Position], finger: 1, lift: false);
-        Assert.False(app.CanPress(app.Find<SkipButtonView>()!.Value));
-        Assert.False(app.CanPress(app.Find<HomeButtonView>()!.Button));
+        Assert.False(app.CanPress(app.Skip));
+        Assert.False(app.CanPress(app.Home));
         app.Lift(waffle.Position, finger: 1);
         Assert.False(view.SpoonView.IsSpoonFilled);
 

@@ -68,13 +68,12 @@ public sealed class FinalStageTests
         app.Stroke([Entry("mushroom"), OnPizza], finger: 2);
         app.Stroke([Entry("tomato-slice"), Entry("tomato-slice") + new Vector2(0, 3)], finger: 2);
         app.Press(Buttons.NextButton);
-        app.Press(app.Find<HomeButtonView>()!.Button);
+        app.Press(app.Home);
         app.Pass(2);
         Assert.Equal(0, View.ScrollRect.Offset, 0.5f);
         Assert.True(Buttons.NextButton.IsRunning);
 
-        app.Runtime.SetFocus(false);
-        app.Runtime.SetFocus(true);
+        app.LoseAndRegainFocus();
         Assert.Equal(2, View.PizzaView.SceneObject.FindAll<IngredientView>().Count);
         app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
         app.GoHome();
@@ -103,8 +102,7 @@ public sealed class FinalStageTests
         app.Touch(OnPizza);
         _child.PlayUpTo("final: bake");
         app.Press(Buttons.BakeButton);
-        app.Runtime.SetFocus(false);
-        app.Runtime.SetFocus(true);
+        app.LoseAndRegainFocus();
         app.WaitUntil(() => View.PizzaView.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked pizza");
         Assert.Equal((0, 0f), (Bites, app.Hand!.Alpha));
 
@@ -143,10 +141,8 @@ public sealed class FinalStageTests
 
     private TestApp StartDecorating()
     {
-        _app = TestApp.Start();
+        _app = Playing.UpTo("final: decorate", manner: Manner.Skip);
         _child = new Child(_app, Route.Of(PizzaType.Classic), Manner.Skip);
-        _app.OpenGame(PizzaType.Classic);
-        _child.PlayUpTo("final: decorate");
         _app.Pass(1);
         return _app;
     }

@@ -14,16 +14,13 @@ public sealed class MixingTests
     [InlineData("milk", true)]
     public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, bool losesFocus)
     {
-        using var app = Preparing.UpTo("mix: pour");
+        using var app = Playing.UpTo("mix: pour");
         var ingredient = app.Ingredient(id);
         var home = ingredient.Transform.Position;
 
         app.Stroke([home, losesFocus ? InTheBowl : AtTheWindow], lift: !losesFocus);
         if (losesFocus)
-        {
-            app.Runtime.SetFocus(false);
-            app.Runtime.SetFocus(true);
-        }
+            app.LoseAndRegainFocus();
 
         Assert.False(app.CanPress(app.Skip));
         app.WaitUntil(() => app.CanPress(app.Skip), "the way back");
@@ -39,7 +36,7 @@ public sealed class MixingTests
     [Fact]
     public void ASecondFingerTakesNeitherAnotherIngredientNorTheOneInFlight()
     {
-        using var app = Preparing.UpTo("mix: pour");
+        using var app = Playing.UpTo("mix: pour");
         var (egg, milk) = (app.Ingredient("egg").Transform.Position, app.Ingredient("milk").Transform.Position);
         app.Pointers.Down(1, TestApp.ToScreen(milk));
 
@@ -57,10 +54,10 @@ public sealed class MixingTests
     [Fact]
     public void AGameLeftInTheMiddleOfADragDoesNotLockTheNext()
     {
-        using var app = Preparing.UpTo("mix: pour");
+        using var app = Playing.UpTo("mix: pour");
         var egg = app.Ingredient("egg").Transform.Position;
         app.Pointers.Down(1, TestApp.ToScreen(egg));
-        app.Press(app.Find<HomeButtonView>()!.Button);
+        app.Press(app.Home);
         app.Slide([egg, AtTheWindow], finger: 1);
         app.WaitUntil(() => app.IsInMenu, "the menu");
         app.Lift(AtTheWindow, finger: 1);
@@ -72,7 +69,7 @@ public sealed class MixingTests
     [Fact]
     public void StirringTakesAFewSecondsAndEndsWhenTheLastFingerLifts()
     {
-        using var app = Preparing.UpTo("mix: stir");
+        using var app = Playing.UpTo("mix: stir");
         var stirrer = app.Find<PreparingStageStirrerView>()!;
         var reports = 0;
         app.Model.StageCompleted += _ => reports++;
@@ -93,7 +90,7 @@ public sealed class MixingTests
     [Fact]
     public void SkippingWhileTheMixerIsHeldSilencesItAndKeepsTheHand()
     {
-        using var app = Preparing.UpTo("mix: stir", PizzaType.Robot);
+        using var app = Playing.UpTo("mix: stir", PizzaType.Robot);
         app.Stroke([app.Find<PreparingStageStirrerView>()!.HintPoint.Position, Left], finger: 1, lift: false);
         Assert.Contains("effects/mix-mixer", app.Ears.Loops);
 
@@ -107,7 +104,7 @@ public sealed class MixingTests
     [Fact]
     public void OnlyTheFirstFlavourTappedComesOutAndTheHandPointsAtNoOther()
     {
-        using var app = Preparing.UpTo("mix: choose", PizzaType.Arctic);
+        using var app = Playing.UpTo("mix: choose", PizzaType.Arctic);
         var panel = app.Find<PizzaSelectionPanelView>()!;
 
         app.Press(panel.FlowerButton);

@@ -10,7 +10,7 @@ public sealed class RollingTests
     [Fact]
     public void RollingCountsOnlyOnTheDoughTakesAFewSecondsAndEndsOnTheLift()
     {
-        using var app = Preparing.UpTo("dough: roll", PizzaType.Animals, choice: 1);
+        using var app = Playing.UpTo("dough: roll", PizzaType.Animals, choice: 1);
         var pin = app.Find<RollingPinView>()!.Transform;
         var reports = 0;
         app.Model.StageCompleted += _ => reports++;
@@ -31,7 +31,7 @@ public sealed class RollingTests
     [Fact]
     public void ASecondFingerDoesNotMoveThePinAndTheHandReturnsAfterBoth()
     {
-        using var app = Preparing.UpTo("dough: roll", PizzaType.Halloween);
+        using var app = Playing.UpTo("dough: roll", PizzaType.Halloween);
         var pin = app.Find<RollingPinView>()!.Transform;
         app.Stroke([pin.Position, Vector2.Zero], lift: false);
 

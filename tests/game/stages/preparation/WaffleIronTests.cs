@@ -8,7 +8,7 @@ public sealed class WaffleIronTests
     [Fact]
     public void TheHandShowsAFullSpoonTheWayToTheIronFromWhereverItWasLeft()
     {
-        using var app = Preparing.UpTo("dough: dip", PizzaType.Arctic, width: Screen.NarrowestWidth);
+        using var app = Playing.UpTo("dough: dip", PizzaType.Arctic, width: Screen.NarrowestWidth);
         var (spoon, plate, iron) = Table(app);
         var onHandle = new Vector2(0, -3);
 
@@ -24,7 +24,7 @@ public sealed class WaffleIronTests
     [InlineData(true)]
     public void AChildWhoNeverLetsGoGetsOneWaffleOrMaySkipItsCooking(bool skips)
     {
-        using var app = Preparing.UpTo("dough: dip", PizzaType.Arctic, choice: 2);
+        using var app = Playing.UpTo("dough: dip", PizzaType.Arctic, choice: 2);
         var (spoon, plate, iron) = Table(app);
         var reports = 0;
         app.Model.StageCompleted += _ => reports++;

@@ -18,7 +18,7 @@ public sealed class IceCreamStageTests
         if (goesHome)
             kitchen.App.GoHome();
         else
-            kitchen.App.Press(kitchen.Skip);
+            kitchen.App.Press(kitchen.App.Skip);
 
         kitchen.App.Pass(6);
         Assert.False(kitchen.IsLooping("mix-mixer"));
@@ -47,7 +47,7 @@ public sealed class IceCreamStageTests
         using var kitchen = new SauceKitchen("sauce: grate", PizzaType.Arctic);
         var bowl = kitchen.Stage.BowlView;
         if (skips)
-            kitchen.App.Press(kitchen.Skip);
+            kitchen.App.Press(kitchen.App.Skip);
 
         kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
 

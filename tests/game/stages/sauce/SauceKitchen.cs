@@ -23,14 +23,12 @@ internal sealed class SauceKitchen : IDisposable
     /// <summary>How often a stage has reported since the step was reached.</summary>
     public int Reports { get; private set; }
 
-    public Button Skip => App.Find<SkipButtonView>()!.Value;
-
     public void Open(string step)
     {
         App.OpenGame(_route.Look.Type);
         Child.PlayUpTo(step);
         Stage = App.Find<SauceStageView>()!;
-        App.Game!.Resolve<RadarIzevModel>().StageCompleted += _ => Reports++;
+        App.Model.StageCompleted += _ => Reports++;
     }
 
     public int TimesHeard(string effect) =>
@@ -47,12 +45,6 @@ internal sealed class SauceKitchen : IDisposable
         var way = Enumerable.Repeat(second, seconds).SelectMany(each => each);
         App.Stroke([tool.Transform.Position, place, .. way], lift: false);
         return place;
-    }
-
-    public void ExpectHandAt(Component view)
-    {
-        App.WaitUntil(() => App.Hand!.Alpha > 0, "the hand", seconds: 8);
-        Assert.True(App.Reaches(view.SceneObject, App.Hand!.Transform.Position), $"The hand misses {view.Name}.");
     }
 
     public void Dispose() => App.Dispose();

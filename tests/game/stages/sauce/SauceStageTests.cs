@@ -18,20 +18,17 @@ public sealed class SauceStageTests
 
         app.Stroke([start, end], lift: false);
         app.Stroke([oilStart, Vector2.Zero], finger: 1);
-        Assert.False(kitchen.Skip.IsInteractable);
+        Assert.False(app.Skip.IsInteractable);
         if (losesFocus)
-        {
-            app.Runtime.SetFocus(false);
-            app.Runtime.SetFocus(true);
-        }
+            app.LoseAndRegainFocus();
 
         app.Lift(end);
         app.WaitUntilAtRest();
 
         Assert.Equal((start, oilStart), (tomatoes.Transform.Position, oil.Transform.Position));
         Assert.Null(app.Find<ShadowView>());
-        Assert.True(kitchen.Skip.IsInteractable);
-        kitchen.ExpectHandAt(tomatoes);
+        Assert.True(app.Skip.IsInteractable);
+        app.ExpectHandAt(tomatoes);
     }
 
     [Theory]
@@ -80,7 +77,7 @@ public sealed class SauceStageTests
         var app = kitchen.App;
         var thing = app.Find<BaseIngredientView>() ?? (Component)kitchen.Stage.StripperView;
 
-        app.Press(kitchen.Skip);
+        app.Press(app.Skip);
         Assert.True(thing.IsRunning && Camera.Main.View.Contains(thing.Transform.Position));
         Assert.False(app.CanGrab(thing));
 
@@ -96,8 +93,8 @@ public sealed class SauceStageTests
         var switches = kitchen.TimesHeard("switch-stove");
         app.Lift(kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7));
 
-        app.Press(kitchen.Skip);
-        app.Touch(kitchen.Skip.Transform.Position);
+        app.Press(app.Skip);
+        app.Touch(app.Skip.Transform.Position);
         app.Pass(6);
 
         Assert.Equal((1, switches), (kitchen.Reports, kitchen.TimesHeard("switch-stove")));
@@ -114,8 +111,8 @@ public sealed class SauceStageTests
         var finger = kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7);
         app.Pass(1);
 
-        app.Touch(kitchen.Skip.Transform.Position, finger: 1);
-        kitchen.ExpectHandAt(kitchen.Stage.SauceStageSpoonView);
+        app.Touch(app.Skip.Transform.Position, finger: 1);
+        app.ExpectHandAt(kitchen.Stage.SauceStageSpoonView);
         app.Lift(finger);
         app.Step();
 
@@ -134,7 +131,7 @@ public sealed class SauceStageTests
 
         kitchen.App.Stroke([spoon.Transform.Position + new Vector2(2, -1), new Vector2(x, y)]);
 
-        kitchen.ExpectHandAt(spoon);
+        kitchen.App.ExpectHandAt(spoon);
     }
 
     [Fact]
@@ -146,12 +143,12 @@ public sealed class SauceStageTests
         app.Stroke([spoon.Transform.Position, pot], lift: false);
 
         app.Stroke([pot, dish], finger: 1);
-        Assert.Equal((true, false), (spoon.IsSpoonFilled, kitchen.Skip.IsInteractable));
+        Assert.Equal((true, false), (spoon.IsSpoonFilled, app.Skip.IsInteractable));
 
         app.Slide([.. Enumerable.Repeat<Vector2[]>([pot, dish], 6).SelectMany(trip => trip)]);
         Assert.Equal(pizza.SauceFillStages.Length, kitchen.TimesHeard("splat"));
         app.Lift(dish);
-        kitchen.ExpectHandAt(kitchen.Stage.GraterView);
+        app.ExpectHandAt(kitchen.Stage.GraterView);
     }
 
     [Theory]
@@ -188,13 +185,13 @@ public sealed class SauceStageTests
         var app = kitchen.App;
         kitchen.Rub(kitchen.Stage.GraterView, Vector2.Zero, seconds: 3);
 
-        app.Touch(app.Find<HomeButtonView>()!.Button.Transform.Position, finger: 1);
+        app.Touch(app.Home.Transform.Position, finger: 1);
         app.WaitUntil(() => app.IsInMenu, "the menu");
         app.Lift(Vector2.Zero);
         Assert.Equal(["music/menu"], app.Ears.Loops);
 
         kitchen.Open("sauce: add");
-        kitchen.ExpectHandAt(app.Find<BaseIngredientView>("tomatoes")!);
+        app.ExpectHandAt(app.Find<BaseIngredientView>("tomatoes")!);
         kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
     }
 }

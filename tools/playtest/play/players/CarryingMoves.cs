@@ -1,5 +1,3 @@
-using ZeltoSoft.RadarIzev.Views.SauceStage;
-
 namespace LittlePizzeria.Playtest;
 
 /// <summary>Moves that more than one stage asks for. Each is none while it cannot be made.</summary>
@@ -17,8 +15,8 @@ public static class CarryingMoves
     }
 
     /// <summary>Carries the spoon to the bowl when it is empty, and to the dish when it is full.</summary>
-    public static Move? CarrySpoon(this TestApp app, string step) =>
-        app.Find<SauceStageSpoonView>() is { } spoon && app.CanGrab(spoon)
+    public static Move? CarrySpoon(this TestApp app, BaseSpoonView? spoon, string step) =>
+        spoon != null && app.CanGrab(spoon)
             ? new Move(step, () => app.Stroke([spoon.Transform.Position, spoon.Destination.Position]))
             : null;
 

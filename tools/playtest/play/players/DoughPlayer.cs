@@ -15,15 +15,8 @@ public sealed class DoughPlayer(TestApp app, Route route) : PreparationPlayer(ap
             ?? Rub("dough: roll", pin, pin.Transform.Position, Sweep, -Sweep);
     }
 
-    private Move? Spoon(WaffleStagePizzaView view)
-    {
-        var (spoon, iron) = (view.WaffleIronSpoonView, view.WaffleIronView);
-        var grip = spoon.Transform.Position;
-        if (iron.IsFull || !CanTake(spoon, grip))
-            return null;
-
-        return spoon.IsSpoonFilled
-            ? new Move("dough: fill the iron", () => App.Stroke([grip, iron.Transform.Position]))
-            : new Move("dough: dip", () => App.Stroke([grip, view.DoughPlateView.Transform.Position]));
-    }
+    private Move? Spoon(WaffleStagePizzaView view) =>
+        view is { WaffleIronView.IsFull: false, WaffleIronSpoonView: var spoon }
+            ? App.CarrySpoon(spoon, spoon.IsSpoonFilled ? "dough: fill the iron" : "dough: dip")
+            : null;
 }

@@ -19,7 +19,7 @@ public sealed class FinalPlayer(TestApp app, Route route) : StagePlayer(app, rou
             return null;
 
         var buttons = App.Find<BakeButtonCanvas>()!;
-        if (view is FinalStageArcticView && App.CarrySpoon("final: scoop") is { } scoop)
+        if (view is FinalStageArcticView arctic && App.CarrySpoon(arctic.SpoonView, "final: scoop") is { } scoop)
             return scoop;
         if (App.CanPress(buttons.NextButton))
             return Decorate("first", view.ScrollRect, pizza) ?? Press("final: next", buttons.NextButton);

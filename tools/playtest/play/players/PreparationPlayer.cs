@@ -16,8 +16,7 @@ public abstract class PreparationPlayer(TestApp app, Route route) : StagePlayer(
 
     /// <summary>Takes a tool by its grip, if it can be taken, and moves it to and fro.</summary>
     protected Move? Rub(string step, HeldToolView tool, Vector2 grip, Vector2 there, Vector2 back) =>
-        CanTake(tool, grip) ? new Move(step, () => App.Stroke([grip, there, back, there, back])) : null;
-
-    protected bool CanTake(HeldToolView tool, Vector2 grip) =>
-        tool.Collider2D.IsEnabled && App.Reaches(tool.SceneObject, grip);
+        tool.Collider2D.IsEnabled && App.Reaches(tool.SceneObject, grip)
+            ? new Move(step, () => App.Stroke([grip, there, back, there, back]))
+            : null;
 }

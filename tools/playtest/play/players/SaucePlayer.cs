@@ -10,7 +10,7 @@ public sealed class SaucePlayer(TestApp app, Route route) : StagePlayer(app, rou
     public override Move? Next() => App.Find<SauceStageView>() is { } stage
         ? App.DropOnShadow<BaseIngredientView>(stage.SceneObject, "sauce: add")
             ?? Circle("sauce: stir", stage.StripperView, stage.StripperView.GetCirclePosition)
-            ?? App.CarrySpoon("sauce: spoon")
+            ?? App.CarrySpoon(stage.SauceStageSpoonView, "sauce: spoon")
             ?? Circle("sauce: grate", stage.GraterView, stage.GraterView.GetHintDragPoints)
         : null;
 

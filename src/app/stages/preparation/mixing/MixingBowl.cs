@@ -61,10 +61,10 @@ internal sealed class MixingBowl
         var heap = root.Child($"in {ingredient.Id}", Well).Hidden();
         var sprite = heap.Sprite(_art[$"mix/in-{ingredient.Id}"], MixingOrders.Contents, -Well);
         var time = ingredient.Pour == Pour.Crack ? 0.25f : 0.9f;
-        heap.Add(new Animator(new AnimationClip("Fill", time)
+        heap.Plays(new AnimationClip("Fill", time)
             .Alpha(sprite, (0, 0), (time / 4, 1))
             .ScaleX(heap, (0, 0.6f), (time, 1, Ease.OutQuad))
-            .ScaleY(heap, (0, 0.4f), (time, 1, Ease.OutBack))));
+            .ScaleY(heap, (0, 0.4f), (time, 1, Ease.OutBack)));
         return heap;
     }
 
@@ -72,8 +72,8 @@ internal sealed class MixingBowl
     {
         var batter = _body.Child("batter", Well).Hidden();
         batter.Sprite(picture, MixingOrders.Batter, -Well);
-        batter.Add(new Animator(
-            new AnimationClip("Heave", 0.4f).ScaleY(batter, (0, 1), (0.12f, 1.1f, Ease.OutQuad), (0.4f, 1))));
+        batter.Plays(
+            new AnimationClip("Heave", 0.4f).ScaleY(batter, (0, 1), (0.12f, 1.1f, Ease.OutQuad), (0.4f, 1)));
         return batter;
     }
 }

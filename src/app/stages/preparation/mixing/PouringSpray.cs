@@ -81,12 +81,5 @@ internal sealed class PouringSpray(SceneObject spout, Color color)
         Spin = (-120, 120),
     });
 
-    public ParticleEmitter Crumbs() => spout.Add(new ParticleEmitter(Art.Fx("sparkle"))
-    {
-        Order = MixingOrders.IntoBowl,
-        Burst = 7,
-        Speed = (3.5f, 5),
-        Life = (0.35f, 0.45f),
-        Size = (0.35f, 0.55f),
-    });
+    public ParticleEmitter Crumbs() => spout.Add(Particles.Sparkles(MixingOrders.IntoBowl, count: 7));
 }

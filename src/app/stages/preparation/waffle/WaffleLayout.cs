@@ -35,7 +35,7 @@ public static class WaffleLayout
         {
             var steps = parent.HiddenSprites(art.Series($"{name}-{flavour}"), Orders.Crust);
             foreach (var step in steps)
-                step.Add(new Animator(new AnimationClip("Well", 0.4f).Scale(step, (0, from), (0.4f, 1, Ease.OutBack))));
+                step.Plays(new AnimationClip("Well", 0.4f).Scale(step, (0, from), (0.4f, 1, Ease.OutBack)));
             return new StagesWaffleDough(flavour, steps);
         });
 

@@ -29,11 +29,11 @@ public sealed class FinalStageArcticView(FinalStageParts parts) : FinalStageView
     }
 
     public Task ShowWaffleAsync(CancellationToken token, float duration) =>
-        PizzaView.Transform.TweenPosition(WaffleVisiblePosition, duration).Eased(Ease.OutCubic).WaitAsync(token);
+        PizzaView.GlideAsync(WaffleVisiblePosition, duration, Ease.OutCubic, token);
 
     public Task MoveWaffleForDecorationAsync(CancellationToken token, float duration) =>
-        PizzaView.Transform.TweenPosition(WaffleDecorPosition, duration).Eased(Ease.InOutQuad).WaitAsync(token);
+        PizzaView.GlideAsync(WaffleDecorPosition, duration, Ease.InOutQuad, token);
 
     public Task HideBowlAsync(CancellationToken token, float duration) =>
-        BowlView.Transform.TweenPosition(BowlHidePosition, duration).Eased(Ease.InQuad).WaitAsync(token);
+        BowlView.GlideAsync(BowlHidePosition, duration, Ease.InQuad, token);
 }

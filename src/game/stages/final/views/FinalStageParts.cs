@@ -15,4 +15,8 @@ public sealed record FinalStageParts(
     Vector2 ShovelHidePosition,
     Transform PizzaCarrier,
     Vector2 BakePoint,
-    FinalStageVisualizationView VisualizationView);
+    FinalStageVisualizationView VisualizationView)
+{
+    /// <summary>For a shovel that cannot simply be drawn below the pizza. It is switched off in the oven.</summary>
+    public SpriteMask? ShovelMask { get; init; }
+}

@@ -39,7 +39,7 @@ public class FinalStageView(FinalStageParts parts) : Component
         parts.SecondPanel.HideAsync(parts.HidePanelPoint, duration, token);
 
     public Task MovePizzaToCenterAsync(CancellationToken token, float duration) =>
-        PizzaView.Transform.TweenPosition(Vector2.Zero, duration).Eased(Ease.InOutSine).WaitAsync(token);
+        PizzaView.GlideAsync(Vector2.Zero, duration, Ease.InOutSine, token);
 
     public Task MoveShovelToPizzaAsync(CancellationToken token, float duration) =>
         parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutCubic).WaitAsync(token);
@@ -47,10 +47,11 @@ public class FinalStageView(FinalStageParts parts) : Component
     public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
         parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).Eased(Ease.InQuad).WaitAsync(token);
 
-    public Task MovePizzaInBakeAsync(CancellationToken token, float duration)
+    public async Task MovePizzaInBakeAsync(CancellationToken token, float duration)
     {
         Shove(duration);
-        return CarryAsync(parts.BakePoint, duration, token);
+        await CarryAsync(parts.BakePoint, duration, token);
+        parts.ShovelMask?.IsEnabled = false;
     }
 
     public Task ReturnPizzaFromBakeAsync(CancellationToken token, float duration)

@@ -8,6 +8,9 @@ public sealed class FinalStageVisualizationView : Component
     public required Canvas EndGameCanvas { get; init; }
     public required Button BackButton { get; init; }
 
+    /// <summary>For a canvas that has one; the stage gives it no meaning.</summary>
+    public Button? TakeScreenShotButton { get; init; }
+
     /// <summary>A holder in which the pizza can be shown off, and the pose in which it does that.</summary>
     public required Transform PizzaMaskTransform { get; init; }
 

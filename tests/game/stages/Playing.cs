@@ -1,16 +1,16 @@
 using ZeltoSoft.RadarIzev;
-using ZeltoSoft.RadarIzev.Views.Preparation;
 
 namespace LittlePizzeria.Tests;
 
-/// <summary>What the tests of the mixing and dough stages say again and again.</summary>
-internal static class Preparing
+/// <summary>What the tests of the stages say again and again.</summary>
+internal static class Playing
 {
-    public static TestApp UpTo(string step, PizzaType game = PizzaType.Classic, int choice = 0, int width = 1920)
+    public static TestApp UpTo(
+        string step, PizzaType game = PizzaType.Classic, int choice = 0, int width = 1920, Manner manner = Manner.Plain)
     {
         var app = TestApp.Start(width: width);
         app.OpenGame(game);
-        new Child(app, Route.Of(game, choice)).PlayUpTo(step);
+        new Child(app, Route.Of(game, choice), manner).PlayUpTo(step);
         return app;
     }
 
@@ -18,8 +18,15 @@ internal static class Preparing
     {
         public RadarIzevModel Model => app.Game!.Resolve<RadarIzevModel>();
         public Button Skip => app.Find<SkipButtonView>()!.Value;
+        public Button Home => app.Find<HomeButtonView>()!.Button;
 
-        public PreparingStageIngredientView Ingredient(string id) => app.Find<PreparingStageIngredientView>(id)!;
+        public DraggableView Ingredient(string id) => app.Find<DraggableView>(id)!;
+
+        public void LoseAndRegainFocus()
+        {
+            app.Runtime.SetFocus(false);
+            app.Runtime.SetFocus(true);
+        }
 
         public bool Shows(string picture) => app.Find<SpriteRenderer>(picture) != null;
 
@@ -30,6 +37,9 @@ internal static class Preparing
             app.WaitUntil(() => app.Hand!.Alpha > 0, "the hand", seconds: 8);
             return app.Hand!.Transform.Position;
         }
+
+        public void ExpectHandAt(Component view) =>
+            Assert.True(app.Reaches(view.SceneObject, app.WaitForHand()), $"The hand misses {view.Name}.");
 
         /// <summary>Keeps one finger going to and fro, and leaves it down.</summary>
         /// <returns>The seconds that it took.</returns>

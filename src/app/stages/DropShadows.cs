@@ -2,7 +2,11 @@ namespace LittlePizzeria.App;
 
 internal static class DropShadows
 {
-    private static readonly Color Shade = Color.Hex(0x6B3018).WithAlpha(0.2f);
+    /// <summary>The dark brown of every shadow and rim.</summary>
+    public static readonly Color Umber = Color.Hex(0x6B3018);
+
+    public static readonly Color Shade = Umber.WithAlpha(0.2f);
+
     private static readonly Vector2 Offset = new(0.06f, -0.1f);
 
     /// <summary>A thing seen from above, over the shadow that it casts on the table.</summary>

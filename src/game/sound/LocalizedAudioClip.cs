@@ -1,0 +1,5 @@
+using Common.UI.LanguageChooser;
+
+namespace ZeltoSoft.RadarIzev;
+
+public sealed record LocalizedAudioClip(LanguageCode Language, AudioClip? AudioClip);

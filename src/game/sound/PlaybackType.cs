@@ -1,0 +1,9 @@
+namespace ZeltoSoft.RadarIzev;
+
+public enum PlaybackType
+{
+    Sequential,
+    Shuffled,
+    EveryNTime,
+    Localized,
+}
