@@ -71,6 +71,8 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
             Emit();
     }
 
+    protected override void OnCreate() => _particles = new Particle[Capacity];
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
@@ -98,10 +100,8 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
 
     private void Emit()
     {
-        if (Count == Capacity)
+        if (Count == _particles.Length)
             return;
-        if (_particles.Length == 0)
-            _particles = new Particle[Capacity];
 
         var start = Maths.Direction(Rng.Range(0f, 360)) * MathF.Sqrt(Rng.Range(0f, 1)) * Area / 2;
         _particles[Count++] = new Particle

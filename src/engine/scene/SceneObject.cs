@@ -6,6 +6,9 @@ namespace LittlePizzeria.Engine;
 /// </summary>
 public sealed partial class SceneObject
 {
+    [ThreadStatic]
+    private static List<Component>? _refreshing;
+
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private CancellationTokenSource? _lifetime;
@@ -99,8 +102,14 @@ public sealed partial class SceneObject
         if (!UpdateLiveness())
             return;
 
-        foreach (var component in FindAll<Component>())
-            component.Refresh();
+        // A stack, because a component may show or hide other objects as it starts or stops.
+        var pending = _refreshing ??= [];
+        var first = pending.Count;
+        Collect(pending);
+        var end = pending.Count;
+        for (var i = first; i < end; i++)
+            pending[i].Refresh();
+        pending.RemoveRange(first, pending.Count - first);
     }
 
     private bool UpdateLiveness()
