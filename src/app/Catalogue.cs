@@ -26,7 +26,8 @@ public sealed class Catalogue
     /// <summary>In the order of the menu.</summary>
     public static GameLook[] Looks { get; } =
     [
-        Classic.Look, Sea.Look, Candy.Look, Robot.Look, Hawaii.Look, Fantasy.Look, Arctic.Look, Halloween.Look, Animals.Look,
+        Classic.Look, Sea.Look, Candy.Look, Robot.Look, Hawaii.Look,
+        Fantasy.Look, Arctic.Look, Halloween.Look, Animals.Look,
     ];
 
     public PizzaMenuConfig Menu { get; }

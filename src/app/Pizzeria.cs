@@ -13,7 +13,8 @@ public static class Pizzeria
         DeviceProperties.Load();
         InternetChecker.Configure(settings.ConnectionCheck);
         Host.StorePage = settings.Links.Store;
-        Localization.Offer([.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
+        Localization.Offer(
+            [.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
 
         var catalogue = new Catalogue();
         Scenes.Define(ServicesLifetimeScope.SceneName, scene => ServicesScene.Build(scene, settings));

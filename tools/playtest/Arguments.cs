@@ -14,14 +14,16 @@ internal sealed class Arguments
     {
         _words = words;
         var known = usage.Split(' ', '[', ']');
-        if (words.FirstOrDefault(word => word.StartsWith("--", StringComparison.Ordinal) && !known.Contains(word)) is { } unknown)
+        var options = words.Where(word => word.StartsWith("--", StringComparison.Ordinal));
+        if (options.Except(known).FirstOrDefault() is { } unknown)
             throw new UsageException($"There is no option {unknown}.");
     }
 
     public bool Has(string option) => _words.Contains(option);
 
     public string? Text(string option) => !Has(option) ? null
-        : _words.ElementAtOrDefault(Array.IndexOf(_words, option) + 1) ?? throw new UsageException($"{option} needs a value.");
+        : _words.ElementAtOrDefault(Array.IndexOf(_words, option) + 1)
+            ?? throw new UsageException($"{option} needs a value.");
 
     public int? Number(string option) => Text(option) is { } text ? ToNumber(option, text) : null;
 

@@ -1,6 +1,8 @@
 namespace LittlePizzeria.App;
 
-/// <summary>Finds a picture by the names in docs/art.md: in a dish's folder, then its game's, then the common one.</summary>
+/// <summary>
+/// Finds a picture by the names in docs/art.md: in a dish's folder, then its game's, then the common one.
+/// </summary>
 public sealed class Art
 {
     private readonly string[] _folders;
@@ -21,7 +23,8 @@ public sealed class Art
     public Picture[] Series(string name) =>
     [
         this[$"{name}-1"],
-        .. Enumerable.Range(2, 98).Select(i => Locate($"{name}-{i}")).TakeWhile(found => found != null).Select(Assets.Picture!),
+        .. Enumerable.Range(2, 98).Select(i => Locate($"{name}-{i}"))
+            .TakeWhile(found => found != null).Select(Assets.Picture!),
     ];
 
     public Vector2[] Outline(string name) => Assets.Outline(Locate(name) ?? throw Missing(name));
@@ -29,5 +32,6 @@ public sealed class Art
     private string? Locate(string name) =>
         _folders.Select(folder => $"{folder}/{name.ToLowerInvariant()}").FirstOrDefault(Assets.HasPicture);
 
-    private FileNotFoundException Missing(string name) => new($"There is no picture '{name}' in {string.Join(" or ", _folders)}.");
+    private FileNotFoundException Missing(string name) =>
+        new($"There is no picture '{name}' in {string.Join(" or ", _folders)}.");
 }

@@ -65,7 +65,12 @@ public static class MenuScene
         return canvas.Add(new PizzaMenuView
         {
             Scroll = scroll,
-            Content = cards.Add(new LayoutGroup(Axis.Horizontal) { Spacing = CardGap, TrailingPadding = 2 * CardGap, FitsContent = true }),
+            Content = cards.Add(new LayoutGroup(Axis.Horizontal)
+            {
+                Spacing = CardGap,
+                TrailingPadding = 2 * CardGap,
+                FitsContent = true,
+            }),
             ScrollContentLeftPaddings = LeftPaddings,
         });
     }

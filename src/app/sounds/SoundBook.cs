@@ -2,7 +2,9 @@ using Common.UI.LanguageChooser;
 
 namespace LittlePizzeria.App;
 
-/// <summary>Which clips of assets/sounds stand behind each of the game's sounds. The clips are already mastered.</summary>
+/// <summary>
+/// Which clips of assets/sounds stand behind each of the game's sounds. The clips are already mastered.
+/// </summary>
 public static class SoundBook
 {
     /// <summary>The ids of the two sounds of something that lands in a hot pot.</summary>
@@ -54,7 +56,8 @@ public static class SoundBook
             WaffleIron = Tune("waffle-iron"),
 
             CutStageObjectAnimationSounds = ById(
-                Dishes.SelectMany(dish => dish.Recipe.Cutting.Ingredients).Select(cut => (cut.Id, $"chop-{cut.Chop}")), ChopDelay),
+                Dishes.SelectMany(dish => dish.Recipe.Cutting.Ingredients).Select(cut => (cut.Id, $"chop-{cut.Chop}")),
+                ChopDelay),
             CutAnyAction = cheer,
             CutAnyActionRobot = robotCheer,
             LeafTornOff = Effect("leaf-torn"),
@@ -131,11 +134,13 @@ public static class SoundBook
         PlaybackType = PlaybackType.Localized,
         StartPlaybackDelay = delay,
         LocalizedAudioClips = Array.ConvertAll(
-            Enum.GetValues<LanguageCode>(), code => new LocalizedAudioClip(code, Clips($"voice/{code.TwoLetters()}/{name}")[0])),
+            Enum.GetValues<LanguageCode>(),
+            code => new LocalizedAudioClip(code, Clips($"voice/{code.TwoLetters()}/{name}")[0])),
     };
 
     private static AudioContainerById[] Each<TEnum>(Func<string, AudioContainer> container)
-        where TEnum : struct, Enum => Array.ConvertAll(Enum.GetNames<TEnum>(), name => new AudioContainerById(name, container(name)));
+        where TEnum : struct, Enum =>
+        Array.ConvertAll(Enum.GetNames<TEnum>(), name => new AudioContainerById(name, container(name)));
 
     private static AudioContainerById[] ById(IEnumerable<(string Id, string Effect)> entries, float delay = 0) =>
     [
@@ -147,5 +152,7 @@ public static class SoundBook
     ];
 
     private static AudioClip[] Clips(string name) =>
-        Assets.Sounds(name.ToLowerInvariant()) is { Length: > 0 } clips ? clips : throw new FileNotFoundException($"There is no sound '{name}'.");
+        Assets.Sounds(name.ToLowerInvariant()) is { Length: > 0 } clips
+            ? clips
+            : throw new FileNotFoundException($"There is no sound '{name}'.");
 }

@@ -19,7 +19,8 @@ public sealed class DishLayers
         Sauces = Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
         Cheeses = Raw.HiddenSprites(art.Series("cheese"), Orders.Cheese);
         Face = Array.ConvertAll(
-            dish.Face, part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
+            dish.Face,
+            part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
         Outline = art.Outline("outline");
     }
 

@@ -11,7 +11,9 @@ public static class Kitchen
     private const float LookDownTime = 0.55f;
     private const float FlickerTime = 0.9f;
 
-    /// <summary>Where the backdrop beyond the table lies: a screen further up, less an overlap that hides the seam.</summary>
+    /// <summary>
+    /// Where the backdrop beyond the table lies: a screen further up, less an overlap that hides the seam.
+    /// </summary>
     private static readonly Vector2 Beyond = new(0, 10.78f);
 
     private static readonly Vector2 FirePlace = new(0, 0.8f);
@@ -42,8 +44,11 @@ public static class Kitchen
             .WithTrigger(BackgroundView.BakingTrigger, baking)
             .WithTrigger(BackgroundView.DisableTrigger, new AnimationClip("Off", 0.1f).Alpha(glow, (0, 0))));
 
-        var parts = new KitchenParts(front, top, TablePostion: Vector2.Zero, MoveToBakePostion: -Beyond, confetti, animator, baking);
-        return root.Add(isFreezer ? new BackgroundAdditionView(parts, TableAndBeyond(root, art, "kitchen-plate"), -Beyond) : new BackgroundView(parts));
+        var parts = new KitchenParts(
+            front, top, TablePostion: Vector2.Zero, MoveToBakePostion: -Beyond, confetti, animator, baking);
+        return root.Add(isFreezer
+            ? new BackgroundAdditionView(parts, TableAndBeyond(root, art, "kitchen-plate"), -Beyond)
+            : new BackgroundView(parts));
     });
 
     private static SceneObject TableAndBeyond(SceneObject root, Art art, string beyond)
@@ -71,9 +76,10 @@ public static class Kitchen
             .Event(LookDownTime, wall.Destroy));
     }
 
-    private static void Flicker(SceneObject fire) => fire.Plays(new AnimationClip("Flicker", FlickerTime) { Loops = true }
-        .ScaleY(fire, (0, 1), (0.2f, 1.08f), (0.45f, 0.94f), (0.7f, 1.05f), (FlickerTime, 1))
-        .ScaleX(fire, (0, 1), (0.3f, 0.97f), (0.6f, 1.02f), (FlickerTime, 1)));
+    private static void Flicker(SceneObject fire) =>
+        fire.Plays(new AnimationClip("Flicker", FlickerTime) { Loops = true }
+            .ScaleY(fire, (0, 1), (0.2f, 1.08f), (0.45f, 0.94f), (0.7f, 1.05f), (FlickerTime, 1))
+            .ScaleX(fire, (0, 1), (0.3f, 0.97f), (0.6f, 1.02f), (FlickerTime, 1)));
 
     private static void SwingDoor(AnimationClip freezing, SceneObject freezer, Picture picture)
     {
@@ -82,18 +88,19 @@ public static class Kitchen
         freezing.ScaleX(door, (0, 0), (0.5f, 1, Ease.OutBounce), (freezing.Length - 0.4f, 1), (freezing.Length, 0));
     }
 
-    private static ParticleEmitter Steam(SceneObject oven) => oven.Child("steam").Add(new ParticleEmitter(Art.Fx("steam"), Art.Fx("sparkle"))
-    {
-        Order = Orders.OverOven,
-        IsLocal = true,
-        IsEmitting = false,
-        Rate = 9,
-        Area = new Vector2(4.2f, 1.2f),
-        Direction = (80, 100),
-        Speed = (0.8f, 1.4f),
-        Life = (1, 1.4f),
-        Size = (0.5f, 0.8f),
-    });
+    private static ParticleEmitter Steam(SceneObject oven) =>
+        oven.Child("steam").Add(new ParticleEmitter(Art.Fx("steam"), Art.Fx("sparkle"))
+        {
+            Order = Orders.OverOven,
+            IsLocal = true,
+            IsEmitting = false,
+            Rate = 9,
+            Area = new Vector2(4.2f, 1.2f),
+            Direction = (80, 100),
+            Speed = (0.8f, 1.4f),
+            Life = (1, 1.4f),
+            Size = (0.5f, 0.8f),
+        });
 
     private static SceneObject Confetti(SceneObject root, GameLook look)
     {

@@ -11,7 +11,8 @@ public sealed record StagePlan(StageBase Stage, params PizzaVisualBundleBase[] B
         GameLook look, Func<DishLook, PizzaVisualBundleBase> bundle, Func<CutStageAnimalsData[], StageBase> stage)
     {
         var data = Array.ConvertAll(
-            look.Dishes, dish => new CutStageAnimalsData(Enum.Parse<AnimalsType>(dish.Folder, ignoreCase: true), bundle(dish)));
+            look.Dishes,
+            dish => new CutStageAnimalsData(Enum.Parse<AnimalsType>(dish.Folder, ignoreCase: true), bundle(dish)));
         return new StagePlan(stage(data), [.. data.Select(entry => entry.Stage)]);
     }
 }

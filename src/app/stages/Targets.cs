@@ -21,8 +21,8 @@ public static class Targets
         shape.Sprite(Art.Fx("glow"), order, at + picture.WorldBounds.Center).Tinted(Color.White.WithAlpha(0.45f))
             .SceneObject.Scaled(picture.WorldBounds.Size.Length() / 3);
         shape.Sprite(picture.Silhouette, order, at).Alpha = SilhouetteAlpha;
-        shape.Plays(
-            new AnimationClip("Breathe", BreathTime) { Loops = true }.Scale(shape, (0, 1), (BreathTime / 2, 1.06f), (BreathTime, 1)));
+        shape.Plays(new AnimationClip("Breathe", BreathTime) { Loops = true }
+            .Scale(shape, (0, 1), (BreathTime / 2, 1.06f), (BreathTime, 1)));
     }
 
     /// <summary>A <see cref="Silhouette"/> for a plate or cheese, on which white alone would be lost.</summary>

@@ -49,7 +49,8 @@ public static class ServicesScene
     {
         var root = Drapes(view);
         var pizza = root.Image(Assets.Picture("menu/curtain-pizza")).SceneObject;
-        root.Plays(new AnimationClip("Spin", SpinTime) { Loops = true }.Angle(pizza, (0, 0), (SpinTime, -360, Ease.Linear)));
+        root.Plays(new AnimationClip("Spin", SpinTime) { Loops = true }
+            .Angle(pizza, (0, 0), (SpinTime, -360, Ease.Linear)));
         return view.Add(new LoadingScreenView { Root = root, Fade = root.Add(new FadeGroup()) });
     }
 

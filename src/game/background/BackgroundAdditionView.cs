@@ -10,7 +10,8 @@ public sealed class BackgroundAdditionView(KitchenParts parts, SceneObject withP
         TargetToMove = withPlate.Transform;
     }
 
-    public Task MoveToPlateAsync(CancellationToken token, float moveDuration) => MoveAsync(moveToPlatePostion, moveDuration, token);
+    public Task MoveToPlateAsync(CancellationToken token, float moveDuration) =>
+        MoveAsync(moveToPlatePostion, moveDuration, token);
 
     protected override void Show(SceneObject view)
     {

@@ -13,15 +13,18 @@ public class BackgroundView(KitchenParts parts) : Component
     public SceneObject Table => TargetToMove.SceneObject;
 
     /// <summary>0 at the table, 1 at the oven.</summary>
-    public float TripProgress => Maths.InverseLerp(parts.TablePostion.Y, parts.MoveToBakePostion.Y, TargetToMove.Position.Y);
+    public float TripProgress =>
+        Maths.InverseLerp(parts.TablePostion.Y, parts.MoveToBakePostion.Y, TargetToMove.Position.Y);
 
     public void EnableFrontBackground() => Show(parts.FrontStageBackground);
 
     public void EnableTopDownBackground() => Show(parts.TopDownStageBackground);
 
-    public Task MoveToBakeAsync(CancellationToken token, float moveDuration) => MoveAsync(parts.MoveToBakePostion, moveDuration, token);
+    public Task MoveToBakeAsync(CancellationToken token, float moveDuration) =>
+        MoveAsync(parts.MoveToBakePostion, moveDuration, token);
 
-    public Task MoveToTableAsync(CancellationToken token, float moveDuration) => MoveAsync(parts.TablePostion, moveDuration, token);
+    public Task MoveToTableAsync(CancellationToken token, float moveDuration) =>
+        MoveAsync(parts.TablePostion, moveDuration, token);
 
     public Task PlayBakingAnimationAsync(CancellationToken token)
     {

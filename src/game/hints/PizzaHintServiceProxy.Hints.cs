@@ -15,7 +15,8 @@ public sealed partial class PizzaHintServiceProxy
         Add<DragHintAction>(key, drag => drag.SetDragPositions(from.Position, to.Position).SetCycles(Cycles));
 
     public void AddDragHintActionForCut(string key, Transform from, Vector2 to) =>
-        Add<DragHintAction>(key, drag => drag.SetDragPositions(from.Position, to).SetCycles(Cycles).SetEase(Ease.Linear));
+        Add<DragHintAction>(
+            key, drag => drag.SetDragPositions(from.Position, to).SetCycles(Cycles).SetEase(Ease.Linear));
 
     /// <summary>From the object through the points and back to it.</summary>
     /// <param name="duration">Seconds for each unit of the way; 0 takes the configured time for all of it.</param>
@@ -42,5 +43,6 @@ public sealed partial class PizzaHintServiceProxy
     }
 
     private void Add<T>(string key, Action<T> configure)
-        where T : class, IHintAction => _hintSessionActions.Add(key, () => _hintsService.Enqueue(configure).BuildQueue());
+        where T : class, IHintAction =>
+        _hintSessionActions.Add(key, () => _hintsService.Enqueue(configure).BuildQueue());
 }

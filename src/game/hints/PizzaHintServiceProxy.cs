@@ -98,8 +98,11 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
 
     private void HideHint()
     {
-        if (_lifetime.IsCancellationRequested)
+        if (_lifetime.IsCancellationRequested || !_hintsService.IsPlaying)
+        {
+            Rest();
             return;
+        }
 
         _cts.Cancel();
         _cts = new CancellationTokenSource();
@@ -109,6 +112,11 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
     private async Task RestAfterAsync(Task handsWork)
     {
         await handsWork;
+        Rest();
+    }
+
+    private void Rest()
+    {
         StartTimer();
         _model.SetHintActiveState(false);
     }

@@ -2,7 +2,9 @@ using ZeltoCore.Utils.Threading;
 
 namespace ZeltoSoft.RadarIzev;
 
-/// <summary>Loads the game that the child picks, and answers its wishes: the menu, the next game, the same again.</summary>
+/// <summary>
+/// Loads the game that the child picks, and answers its wishes: the menu, the next game, the same again.
+/// </summary>
 public sealed class PizzaMenuController(
     PizzaMenuView menuView,
     PizzaMenuConfig config,
@@ -130,7 +132,9 @@ public sealed class PizzaMenuController(
     }
 
     private static Task UnloadGameAsync(CancellationToken token) =>
-        Scenes.Find(PizzaStartupLifetimeScope.SceneName) is { } game ? Scenes.UnloadAsync(game, token) : Task.CompletedTask;
+        Scenes.Find(PizzaStartupLifetimeScope.SceneName) is { } game
+            ? Scenes.UnloadAsync(game, token)
+            : Task.CompletedTask;
 
     private void ShowGameButtons(bool areShown)
     {

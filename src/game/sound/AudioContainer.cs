@@ -1,6 +1,8 @@
 namespace ZeltoSoft.RadarIzev;
 
-/// <summary>One sound of the game: its clips, and how the next of them is chosen and varied. An empty slot is silent.</summary>
+/// <summary>
+/// One sound of the game: its clips, and how the next of them is chosen and varied. An empty slot is silent.
+/// </summary>
 public sealed class AudioContainer
 {
     private BasePlaybackStrategy? _playbackStrategy;
@@ -29,8 +31,13 @@ public sealed class AudioContainer
 
     public AudioClip? GetClip() => (_playbackStrategy ??= CreateStrategy()).GetClip();
 
-    public AudioClipData GetClipData() =>
-        new(GetClip(), Draw(PitchRandomizationBounds), Draw(VolumeRandomizationBounds), StartPlaybackDelay, Loop, SoundGroup);
+    public AudioClipData GetClipData() => new(
+        GetClip(),
+        Draw(PitchRandomizationBounds),
+        Draw(VolumeRandomizationBounds),
+        StartPlaybackDelay,
+        Loop,
+        SoundGroup);
 
     internal bool Holds(AudioClip? clip)
     {

@@ -10,12 +10,14 @@ public sealed class PizzaSoundService : Component, ITickable
 
     private readonly List<Playback> _active = new(16);
     private readonly ObjectPool<AudioSource> _audioSourcePool;
+    private AudioMixerGroup?[] _groups = [];
 
     public PizzaSoundService() => _audioSourcePool = new ObjectPool<AudioSource>(CreateAudioSource);
 
     public required AudioMixer AudioMixer { get; init; }
 
-    public void Play(AudioContainer audioContainer) => Begin(audioContainer).Source.Play(audioContainer.StartPlaybackDelay);
+    public void Play(AudioContainer audioContainer) =>
+        Begin(audioContainer).Source.Play(audioContainer.StartPlaybackDelay);
 
     public Task PlayWithFadeAsync(AudioContainer audioContainer, float fadeDuration)
     {
@@ -38,14 +40,16 @@ public sealed class PizzaSoundService : Component, ITickable
     }
 
     /// <summary>Stops the oldest source that plays one of the container's clips.</summary>
-    public void Stop(AudioContainer audioContainer) => (Find(audioContainer) ?? Find(audioContainer, evenIfEnding: true))?.Stop();
+    public void Stop(AudioContainer audioContainer) =>
+        (Find(audioContainer) ?? Find(audioContainer, evenIfEnding: true))?.Stop();
 
     public void StopWithFade(AudioContainer audioContainer) => Find(audioContainer)?.FadeOut();
 
     public void StopAllSound() => _active.ForEach(static playback => playback.Stop());
 
     /// <summary>Stops every looping effect, and leaves the music alone.</summary>
-    public void StopEffectLoops() => _active.FindAll(playback => playback.IsEffectLoop).ForEach(playback => playback.Stop());
+    public void StopEffectLoops() =>
+        _active.FindAll(playback => playback.IsEffectLoop).ForEach(playback => playback.Stop());
 
     public void Tick()
     {
@@ -62,6 +66,8 @@ public sealed class PizzaSoundService : Component, ITickable
         }
     }
 
+    protected override void OnCreate() => _groups = Array.ConvertAll(Enum.GetNames<SoundGroup>(), AudioMixer.FindGroup);
+
     private void Play(AudioContainer audioContainer, bool needFade)
     {
         if (needFade)
@@ -75,7 +81,7 @@ public sealed class PizzaSoundService : Component, ITickable
         var data = audioContainer.GetClipData();
         var source = _audioSourcePool.Get();
         (source.Clip, source.Loop, source.Pitch, source.Volume) = (data.Clip, data.Loop, data.Pitch, data.Volume);
-        source.Group = AudioMixer.FindGroup(data.SoundGroup.ToString());
+        source.Group = _groups[(int)data.SoundGroup];
         _active.Add(new Playback(source, data.SoundGroup));
         return _active[^1];
     }

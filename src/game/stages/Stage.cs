@@ -26,7 +26,8 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
 
     /// <summary>Made by whichever stage asks first.</summary>
     protected BackgroundView Background =>
-        BackgroundModel.BackgroundView ?? BackgroundModel.CreateBackground(GameplayConfig.BackgroundView, Scope.SceneObject);
+        BackgroundModel.BackgroundView
+        ?? BackgroundModel.CreateBackground(GameplayConfig.BackgroundView, Scope.SceneObject);
 
     /// <summary>
     /// For the stage's own steps. It is cancelled the moment the stage reports that it is done, so that no step left
@@ -64,7 +65,9 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
         VisualConfig.FindBundle(GameplayConfig.PizzaType, kind)
         ?? throw new InvalidOperationException($"{GameplayConfig.PizzaType} has no bundle for its {kind}.");
 
-    /// <summary>Tells the sequencer that the stage is done. Only the first report of an initialization counts.</summary>
+    /// <summary>
+    /// Tells the sequencer that the stage is done. Only the first report of an initialization counts.
+    /// </summary>
     protected void ReportCompleted()
     {
         if (IsOver)

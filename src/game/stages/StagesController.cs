@@ -59,7 +59,8 @@ public sealed class StagesController(
             MoveAsync(sounds.OnStageCompletePraise, SwitchToPreviousStageAsync, Token).Forget();
     }
 
-    private async Task MoveAsync(AudioContainer praise, Func<CancellationToken, Task> switchAsync, CancellationToken token)
+    private async Task MoveAsync(
+        AudioContainer praise, Func<CancellationToken, Task> switchAsync, CancellationToken token)
     {
         backButton.Button.IsInteractable = false;
         soundService.Play(praise);

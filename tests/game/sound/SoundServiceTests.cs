@@ -15,7 +15,13 @@ public sealed class SoundServiceTests
     public void ClipsComeInTheStrategysOrder(PlaybackType type, int interval, bool first, string expected)
     {
         using var run = new TestRun();
-        var sound = new AudioContainer { PlaybackType = type, Interval = interval, IncludeFirstTime = first, AudioClips = [A, B] };
+        var sound = new AudioContainer
+        {
+            PlaybackType = type,
+            Interval = interval,
+            IncludeFirstTime = first,
+            AudioClips = [A, B],
+        };
         Assert.Equal(expected, string.Concat(expected.Select(_ => sound.GetClip()!.Name[0])));
     }
 
@@ -97,7 +103,9 @@ public sealed class SoundServiceTests
         Assert.Empty(Playing());
     }
 
-    private static PizzaSoundService Service() => Scenes.Active.Child("sounds").Add(new PizzaSoundService { AudioMixer = new() });
+    private static PizzaSoundService Service() =>
+        Scenes.Active.Child("sounds").Add(new PizzaSoundService { AudioMixer = new() });
 
-    private static List<AudioSource> Playing() => Scenes.World.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+    private static List<AudioSource> Playing() =>
+        Scenes.World.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
 }

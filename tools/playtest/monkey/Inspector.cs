@@ -32,7 +32,8 @@ internal sealed class Inspector
         _app.ThrowIfErrors();
     }
 
-    private bool IsHomeAnswering() => _app.Find<HomeButtonView>() is { } home && _app.CanPress(home.Button) && home.CheckConditions();
+    private bool IsHomeAnswering() =>
+        _app.Find<HomeButtonView>() is { } home && _app.CanPress(home.Button) && home.CheckConditions();
 
     // When a stage reports, it and those before it have begun, each once, and no other.
     private void WatchStages()
@@ -45,7 +46,7 @@ internal sealed class Inspector
         {
             reports++;
             if (stages.Where((stage, index) => stage.IsInitialized != index < reports).Any() || reports > stages.Count)
-                Log.Error($"Report {reports} came while {stages.Count(stage => stage.IsInitialized)} stages had begun.");
+                Log.Error($"Report {reports} came while {stages.Count(each => each.IsInitialized)} stages had begun.");
             if (scope.Children.Where(child => child.TryGet<ParticleEmitter>() == null).CountBy(child => child.Name)
                 .FirstOrDefault(view => view.Value > 1).Key is { } twice)
             {

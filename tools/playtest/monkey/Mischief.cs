@@ -138,7 +138,8 @@ internal sealed class Mischief(TestApp app, Random dice)
     // Home less often than the others, or few games would get far.
     private void MashAButton()
     {
-        var buttons = app.All<Button>().FindAll(button => button.SceneObject.TryGet<HomeButtonView>() == null || dice.Next(5) == 0);
+        var buttons = app.All<Button>()
+            .FindAll(button => button.SceneObject.TryGet<HomeButtonView>() == null || dice.Next(5) == 0);
         for (var count = dice.Next(1, 3); count > 0 && buttons.Count > 0; count--)
             Mash(TestApp.ToScreen(buttons[dice.Next(buttons.Count)].Transform.Position), times: dice.Next(1, 4));
     }
@@ -174,13 +175,16 @@ internal sealed class Mischief(TestApp app, Random dice)
 
     private Vector2 OffScreen() => Screen.Size / 2 + Maths.Direction(dice.Next(360)) * Screen.Width;
 
-    private Vector2 Near(Vector2 place, float spread) => place + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * spread;
+    private Vector2 Near(Vector2 place, float spread) =>
+        place + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * spread;
 
     /// <summary>On or near a thing, a drop zone or a topping: blind luck would seldom hit one.</summary>
     private Vector2 SomethingPlayable()
     {
         var places = app.All<Collider>().Select(collider => collider.Center)
-            .Concat(app.All<Component>().Where(each => each is IPressTarget and not (Button or PointerListener)).Select(each => each.Transform.Position))
+            .Concat(app.All<Component>()
+                .Where(each => each is IPressTarget and not (Button or PointerListener))
+                .Select(each => each.Transform.Position))
             .Where(Camera.Main.View.Contains)
             .ToList();
         return places.Count == 0 ? Anywhere() : Near(TestApp.ToScreen(places[dice.Next(places.Count)]), PalmSize / 2);

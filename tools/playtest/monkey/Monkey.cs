@@ -7,13 +7,17 @@ public readonly record struct Burst(string Place, string Step);
 
 public sealed record MonkeyOutcome(int Seed, int Events, List<Burst> Bursts, string? Failure);
 
-/// <summary>A toddler at their worst: stretches of real play, broken by bursts of mischief, each followed by an inspection.</summary>
+/// <summary>
+/// A toddler at their worst: stretches of real play, broken by bursts of mischief, each followed by an inspection.
+/// </summary>
 public sealed class Monkey
 {
     private const int LongestStretch = 7;
     private const int ShortestBurst = 6, LongestBurst = 60;
 
-    /// <summary>After a burst: the chance that the child goes home, and that it plays the game to its end in peace.</summary>
+    /// <summary>
+    /// After a burst: the chance that the child goes home, and that it plays the game to its end in peace.
+    /// </summary>
     private const float HomeChance = 0.02f, FinishChance = 0.03f;
 
     private static readonly int[] Widths = [Screen.NarrowestWidth, 1920, Screen.WidestWidth];
@@ -57,7 +61,8 @@ public sealed class Monkey
     {
         var width = Widths[seed % Widths.Length];
         using var camera = shots == null ? null : new Photographer(width * 2 / 3, Screen.Height * 2 / 3);
-        using var app = TestApp.Start(width: width, adjust: platform => platform with { Seed = seed, Pictures = camera?.Pictures });
+        using var app = TestApp.Start(
+            width: width, adjust: platform => platform with { Seed = seed, Pictures = camera?.Pictures });
         var monkey = new Monkey(app, seed);
         string? failure = null;
         try
@@ -68,7 +73,8 @@ public sealed class Monkey
         }
         catch (PlaytestException problem)
         {
-            failure = $"{monkey._bursts.LastOrDefault()}: {string.Join('\n', [problem.Message, .. app.Take(LogLevel.Error)])}";
+            string[] messages = [problem.Message, .. app.Take(LogLevel.Error)];
+            failure = $"{monkey._bursts.LastOrDefault()}: {string.Join('\n', messages)}";
             camera?.Save(app.Runtime.Draw(), Path.Combine(shots!, $"seed-{seed}.png"));
         }
 
@@ -115,7 +121,9 @@ public sealed class Monkey
     {
         var move = Child?.Peek();
         _bursts.Add(_app.Game is { } game
-            ? new Burst(game.Resolve<RadarIzevplayConfig>().PizzaType.ToString(), move?.Step ?? $"{_lastStep}, afterwards")
+            ? new Burst(
+                game.Resolve<RadarIzevplayConfig>().PizzaType.ToString(),
+                move?.Step ?? $"{_lastStep}, afterwards")
             : new Burst("Menu", "menu"));
 
         var end = _mischief.Events + _dice.Next(ShortestBurst, LongestBurst);

@@ -20,7 +20,8 @@ internal static class MonkeyCommand
             .Select(seed => Monkey.Run(seed, events, shots))
             .ToList();
 
-        foreach (var game in outcomes.SelectMany(outcome => outcome.Bursts).GroupBy(burst => burst.Place).OrderBy(game => game.Key))
+        var bursts = outcomes.SelectMany(outcome => outcome.Bursts);
+        foreach (var game in bursts.GroupBy(burst => burst.Place).OrderBy(game => game.Key))
         {
             Console.WriteLine($"{game.Key}: {game.Count()} bursts");
             foreach (var (step, count) in game.CountBy(burst => burst.Step).OrderBy(step => step.Key))
@@ -29,7 +30,11 @@ internal static class MonkeyCommand
 
         var failures = outcomes.FindAll(outcome => outcome.Failure != null);
         foreach (var (seed, sent, _, failure) in failures)
-            Console.WriteLine($"FAILED after {sent} events: {failure}\n  playtest monkey --seeds {seed}-{seed} --events {events}");
+        {
+            Console.WriteLine($"FAILED after {sent} events: {failure}");
+            Console.WriteLine($"  playtest monkey --seeds {seed}-{seed} --events {events}");
+        }
+
         Console.WriteLine($"{outcomes.Sum(outcome => outcome.Events)} events, {failures.Count} failures");
         return failures.Count == 0 ? 0 : 1;
     }

@@ -3,7 +3,9 @@ namespace LittlePizzeria.Playtest;
 /// <summary>Plays one route of a game that is already open.</summary>
 public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain)
 {
-    /// <summary>Seconds of game time: the longest that a child is ever left waiting, and that a whole game takes.</summary>
+    /// <summary>
+    /// Seconds of game time: the longest that a child is ever left waiting, and that a whole game takes.
+    /// </summary>
     private const float Patience = 25, LongestGame = 900;
 
     private const float Glance = 0.1f;
@@ -28,7 +30,8 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
     public void PlayToTheEnd() => PlayUntil(() => app.IsInMenu);
 
     /// <summary>Until the next move would belong to a step whose name begins so.</summary>
-    public void PlayUpTo(string step) => PlayUntil(() => Peek()?.Step.StartsWith(step, StringComparison.Ordinal) == true);
+    public void PlayUpTo(string step) =>
+        PlayUntil(() => Peek()?.Step.StartsWith(step, StringComparison.Ordinal) == true);
 
     /// <summary>Fails on a stall or a logged error.</summary>
     public void PlayUntil(Func<bool> isDone)
@@ -52,7 +55,8 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
     }
 
     /// <summary>What there is to do now.</summary>
-    public Move? Peek() => app.IsCurtainUp ? null : _players.Select(player => player.Next()).FirstOrDefault(move => move != null);
+    public Move? Peek() =>
+        app.IsCurtainUp ? null : _players.Select(player => player.Next()).FirstOrDefault(move => move != null);
 
     private Move? Decide()
     {

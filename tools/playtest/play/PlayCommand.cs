@@ -11,10 +11,14 @@ internal static class PlayCommand
     {
         var (game, choice) = (arguments.Choice<PizzaType>("--game"), arguments.Number("--choice"));
         var size = arguments.Pair("--size", 'x') ?? (1280, 720);
-        var manner = arguments.Has("--follow-hand") ? Manner.FollowHand : arguments.Has("--skip") ? Manner.Skip : Manner.Plain;
+        var manner = arguments.Has("--follow-hand") ? Manner.FollowHand
+            : arguments.Has("--skip") ? Manner.Skip
+            : Manner.Plain;
         var shots = arguments.Text("--shots");
 
-        var routes = Route.All.Where(route => (game ?? route.Look.Type) == route.Look.Type && (choice ?? route.Choice) == route.Choice).ToList();
+        var routes = Route.All
+            .Where(route => (game ?? route.Look.Type) == route.Look.Type && (choice ?? route.Choice) == route.Choice)
+            .ToList();
         var failures = 0;
         foreach (var route in routes)
         {
@@ -37,7 +41,8 @@ internal static class PlayCommand
     {
         using var camera = shots == null ? null : new Photographer(size.Width, size.Height);
         using var app = TestApp.Start(
-            width: Screen.WidthFor(size.Width, size.Height), adjust: platform => platform with { Pictures = camera?.Pictures });
+            width: Screen.WidthFor(size.Width, size.Height),
+            adjust: platform => platform with { Pictures = camera?.Pictures });
         var child = new Child(app, route, manner);
         using var album = camera == null ? null : new Album(camera, app, Path.Combine(shots!, route.ToString()));
         album?.Follow(child);

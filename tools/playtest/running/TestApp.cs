@@ -12,7 +12,10 @@ public sealed partial class TestApp : TestRun
     private static readonly InterFont Font = new();
 
     private TestApp(string? dataFolder, int width, Ears ears, Func<Platform, Platform>? adjust)
-        : base(dataFolder, width, platform => (adjust ?? (same => same))(platform with { Audio = ears, Font = Font })) => Ears = ears;
+        : base(dataFolder, width, platform => (adjust ?? (same => same))(platform with { Audio = ears, Font = Font }))
+    {
+        Ears = ears;
+    }
 
     public Ears Ears { get; }
 
@@ -94,7 +97,8 @@ public sealed partial class TestApp : TestRun
     {
         const float Reach = 5, RowY = -2;
 
-        var card = Find<PizzaMenuIconView>(type.ToString()) ?? throw new PlaytestException($"The menu offers no {type}.");
+        var card = Find<PizzaMenuIconView>(type.ToString())
+            ?? throw new PlaytestException($"The menu offers no {type}.");
         WaitUntil(
             () =>
             {

@@ -4,5 +4,6 @@ namespace LittlePizzeria.Playtest;
 public sealed class TestFont : IFont
 {
     public IReadOnlyList<ShapedGlyph> Shape(string line, float size, bool isBold) =>
-        [.. line.Select((letter, i) => new ShapedGlyph(i, i * size / 2, size / 2, letter == ' ' ? null : Picture.Solid, false))];
+        [.. line.Select((letter, i) =>
+            new ShapedGlyph(i, i * size / 2, size / 2, letter == ' ' ? null : Picture.Solid, false))];
 }

@@ -2,8 +2,12 @@ using System.Diagnostics;
 
 namespace LittlePizzeria.Playtest;
 
-/// <summary>An empty world on a stepped clock. An error in the log that the test has not taken fails it at the end.</summary>
-/// <remarks>Make it in the test method, not in the constructor: the test runner would wait on the run's frame loop.</remarks>
+/// <summary>
+/// An empty world on a stepped clock. An error in the log that the test has not taken fails it at the end.
+/// </summary>
+/// <remarks>
+/// Make it in the test method, not in the constructor: the test runner would wait on the run's frame loop.
+/// </remarks>
 public class TestRun : IDisposable
 {
     public const float FrameTime = 1 / 60f;

@@ -8,7 +8,9 @@ public sealed class Album(Photographer camera, TestApp app, string folder) : IDi
     /// <summary>How many moves of each step are photographed.</summary>
     private const int MovesPerStep = 2;
 
-    /// <summary>Seconds from a move to the picture of its outcome, and between pictures while the child only watches.</summary>
+    /// <summary>
+    /// Seconds from a move to the picture of its outcome, and between pictures while the child only watches.
+    /// </summary>
     private const float Outcome = 0.7f, Watching = 1.3f;
 
     private readonly List<string> _shots = [];
@@ -25,7 +27,9 @@ public sealed class Album(Photographer camera, TestApp app, string folder) : IDi
         camera.Save(app.Runtime.Draw(), _shots[^1]);
     }
 
-    /// <summary>Photographs each step before, during and after its first moves, and all that happens by itself.</summary>
+    /// <summary>
+    /// Photographs each step before, during and after its first moves, and all that happens by itself.
+    /// </summary>
     public void Follow(Child child)
     {
         Take(_step);

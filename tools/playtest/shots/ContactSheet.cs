@@ -21,7 +21,8 @@ internal static class ContactSheet
         foreach (var (index, picture) in pictures.Index())
         {
             using var image = SKImage.FromEncodedData(picture);
-            var cell = SKRect.Create(index % Columns * (CellWidth + Gap), index / Columns * (cellHeight + Gap), CellWidth, cellHeight);
+            var cell = SKRect.Create(
+                index % Columns * (CellWidth + Gap), index / Columns * (cellHeight + Gap), CellWidth, cellHeight);
             sheet.Canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 

@@ -26,8 +26,8 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
             throw new ArgumentException("Max Size must be greater than 0", nameof(maxSize));
 
         _idle = new Stack<T>(defaultCapacity);
-        (_createFunc, _actionOnGet, _actionOnRelease, _actionOnDestroy) = (createFunc, actionOnGet, actionOnRelease, actionOnDestroy);
-        (_collectionCheck, _maxSize) = (collectionCheck, maxSize);
+        (_createFunc, _collectionCheck, _maxSize) = (createFunc, collectionCheck, maxSize);
+        (_actionOnGet, _actionOnRelease, _actionOnDestroy) = (actionOnGet, actionOnRelease, actionOnDestroy);
     }
 
     /// <summary>Made since the pool was made or last cleared.</summary>
@@ -52,8 +52,11 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
 
     public void Release(T element)
     {
-        if (_collectionCheck && _idle.Contains(element, ReferenceEqualityComparer.Instance))
-            throw new InvalidOperationException("Trying to release an object that has already been released to the pool.");
+        if (_collectionCheck && IsIdle(element))
+        {
+            throw new InvalidOperationException(
+                "Trying to release an object that has already been released to the pool.");
+        }
 
         _actionOnRelease?.Invoke(element);
         if (CountInactive < _maxSize)
@@ -71,4 +74,15 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable
     }
 
     public void Dispose() => Clear();
+
+    private bool IsIdle(T element)
+    {
+        foreach (var idle in _idle)
+        {
+            if (ReferenceEquals(idle, element))
+                return true;
+        }
+
+        return false;
+    }
 }

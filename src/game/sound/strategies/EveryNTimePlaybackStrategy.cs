@@ -6,7 +6,8 @@ public sealed class EveryNTimePlaybackStrategy(AudioClip?[] clips, int interval,
 {
     private static readonly AudioClip EmptyClip = AudioClip.Silence("empty", 1 / 44100f);
 
-    private readonly BasePlaybackStrategy _order = shuffled ? new ShuffledPlaybackStrategy(clips) : new SequentialPlaybackStrategy(clips);
+    private readonly BasePlaybackStrategy _order =
+        shuffled ? new ShuffledPlaybackStrategy(clips) : new SequentialPlaybackStrategy(clips);
     private bool _playsFirstTime = includeFirstTime;
     private int _tryPlayCounter;
 

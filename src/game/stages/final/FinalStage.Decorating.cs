@@ -13,6 +13,7 @@ public partial class FinalStage
     /// <summary>The entries of the panel that stands open; none while a panel slides.</summary>
     private DragUIItem[] _offered = [];
 
+    private DragUIItem? _hinted;
     private ItemDragProxy _itemDragProxy = null!;
     private PizzaDecorSetter _pizzaDecorSetter = null!;
 
@@ -22,7 +23,7 @@ public partial class FinalStage
         _pizzaDecorSetter = new PizzaDecorSetter(Pizza);
         Resolver.Inject(_pizzaDecorSetter);
 
-        _offered = [];
+        (_offered, _hinted) = ([], null);
         _ingredientsViews = CreateViews(Bundle.FinalDecorElements);
         _secondIngredientsViews = CreateViews(Bundle.SecondDecorElements);
         View.SetIngredientsPositions(_ingredientsViews);
@@ -96,17 +97,16 @@ public partial class FinalStage
     private void OnIngredientBarScrolling()
     {
         Hints.OnRightAction();
-        SetHintActions();
+        if (_hinted?.IsVisible(MainCamera.Value) != true)
+            SetHintActions();
     }
 
     private void SetHintActions()
     {
         Hints.RemoveAllHintAction();
         var inSight = Array.FindAll(_offered, item => item.IsVisible(MainCamera.Value));
-        if (inSight.Length == 0)
-            return;
-
-        var shown = inSight.GetRandomElement();
-        Hints.AddDragHintAction(shown.Name, shown.Transform, Pizza.Transform);
+        _hinted = inSight.Length == 0 ? null : inSight.GetRandomElement();
+        if (_hinted != null)
+            Hints.AddDragHintAction(_hinted.Name, _hinted.Transform, Pizza.Transform);
     }
 }
