@@ -4,14 +4,18 @@ namespace LittlePizzeria.Playtest;
 public static class CarryingMoves
 {
     /// <summary>Carries the first ingredient that can be picked up to its shadow.</summary>
-    public static Move? DropOnShadow<TIngredient>(this TestApp app, SceneObject stage, string step)
+    /// <param name="stepEach">Every ingredient is a step of its own, and so gets its own pictures.</param>
+    public static Move? DropOnShadow<TIngredient>(
+        this TestApp app, SceneObject stage, string step, bool stepEach = false)
         where TIngredient : DraggableView, IHasShadow
     {
         if (stage.FindAll<TIngredient>().Find(each => app.CanGrab(each)) is not { } ingredient)
             return null;
 
         var shadow = stage.FindAll<ShadowView>().First(each => each.Id == ingredient.Id);
-        return new Move(step, () => app.Stroke([ingredient.Transform.Position, shadow.Transform.Position]));
+        return new Move(
+            stepEach ? $"{step} {ingredient.Id}" : step,
+            () => app.Stroke([ingredient.Transform.Position, shadow.Transform.Position]));
     }
 
     /// <summary>Carries the spoon to the bowl when it is empty, and to the dish when it is full.</summary>

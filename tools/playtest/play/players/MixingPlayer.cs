@@ -14,7 +14,9 @@ public sealed class MixingPlayer(TestApp app, Route route) : PreparationPlayer(a
     {
         var isArriving = App.All<PreparingStageIngredientView>()
             .Exists(each => each.Animator.Current?.Name == PreparingStageIngredientView.ArriveState);
-        return isArriving ? null : App.DropOnShadow<PreparingStageIngredientView>(view.SceneObject, "mix: pour");
+        return isArriving
+            ? null
+            : App.DropOnShadow<PreparingStageIngredientView>(view.SceneObject, "mix: pour", stepEach: true);
     }
 
     private Move? Stir(PreparingStageView view)
