@@ -84,10 +84,7 @@ public sealed class Monkey
     private void Round()
     {
         if (_app.IsInMenu && _dice.Next(4) > 0)
-        {
-            _app.CloseScreens();
             _app.OpenGame(Pick(Catalogue.Looks).Type);
-        }
 
         PlayAStretch();
         MisbehaveForAWhile();

@@ -35,19 +35,6 @@ public sealed partial class TestApp
         Press(answer.SceneObject.FindAbove<Button>()!.Name);
     }
 
-    /// <summary>Closes every screen and popup that lies over the menu, as a child would: by its cross.</summary>
-    public void CloseScreens() => WaitUntil(
-        () =>
-        {
-            Pass(2 * SlideTime);
-            if (Pressable("close") is not { } cross)
-                return true;
-
-            Press(cross);
-            return false;
-        },
-        "the screens to close");
-
     private void DismissPopups()
     {
         if (KeepsPopups)
