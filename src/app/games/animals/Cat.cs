@@ -1,6 +1,6 @@
 namespace LittlePizzeria.App;
 
-/// <summary>Fish and cream under ginger cheese and whiskers.</summary>
+/// <summary>Fish and cream under tabby cheese and whiskers.</summary>
 internal static class Cat
 {
     private static readonly Recipe Recipe = new(
@@ -10,7 +10,7 @@ internal static class Cat
                 new("plump-sausage", Chop.Soft, Color.Hex(0xFB9C94)),
                 new("cheddar-block", Chop.Hard, Color.Hex(0xFFB63E), IsDiced: true),
             ]),
-        new SauceLook(Heater.Stove, Color.Hex(0xFFA99C), Sprinkler.Grate,
+        new SauceLook(Heater.Stove, Color.Hex(0xF4725C), Sprinkler.Grate,
         [
             new("salmon-bites", Adding.Plain, Color.Hex(0xFF8A5E)),
             new("prawns", Adding.Plain, Color.Hex(0xFF8C62)),
