@@ -10,7 +10,7 @@ internal static class FinalButtons
     private const float PanelSpacing = 360;
     private const float RiseTime = 0.6f;
 
-    /// <summary>The menu button waits behind the home button, its twin, and flies out from there.</summary>
+    /// <summary>The menu button waits behind the home button, its twin, until the end panel comes.</summary>
     private const float CornerScale = 0.6f;
 
     private static readonly Vector2 UnderTray = new(ToppingPanels.Shown.X, -402);

@@ -7,7 +7,7 @@ namespace LittlePizzeria.App;
 public static class IceCreamLayout
 {
     /// <summary>Where the stage leaves the bowl, and how large.</summary>
-    public static readonly Vector2 BowlPlace = new(-4.2f, 0);
+    public static readonly Vector2 BowlPlace = new(-4.05f, 0);
     public const float BowlScale = 0.85f;
 
     /// <summary>Seconds from the start of the trip until the freezer's door begins to close.</summary>

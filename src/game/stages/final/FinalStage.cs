@@ -13,6 +13,9 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     /// <summary>Seconds in the oven until the pizza looks baked.</summary>
     private const float BrowningTime = 2.6f;
 
+    /// <summary>Seconds for which the empty shovel stays out of the child's view of the oven.</summary>
+    private const float ShovelRest = 1.7f;
+
     [Inject] private PizzaMenuModel MenuModel { get; set; } = null!;
 
     protected FinalStageView View { get; private set; } = null!;
@@ -59,12 +62,19 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
 
         Pizza.FadeInBakedLook(BrowningTime);
         _pizzaDecorSetter.Melt(BrowningTime);
-        await Background.PlayBakingAnimationAsync(token);
+        await Task.WhenAll(Background.PlayBakingAnimationAsync(token), RestShovelAsync(token));
         Pizza.BakePizza();
 
         await View.ReturnPizzaFromBakeAsync(token, Bundle.MoveDuration);
         await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
         await View.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
+    }
+
+    private async Task RestShovelAsync(CancellationToken token)
+    {
+        await View.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
+        await Wait.Seconds(ShovelRest, token);
+        await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
     }
 
     private async Task ShowEndGameAsync(CancellationToken token)
@@ -99,7 +109,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     private Task ShowEndGameUIAsync(CancellationToken token)
     {
         _buttons.SetNextLevelButtonActive(true);
-        View.VisualizationView.JoinEndPanel(_buttons.BackButtonPlace);
+        View.VisualizationView.JoinEndPanel(_buttons.BackButtonPlace, _buttons.FadeDuration, _buttons.ScaleDuration);
         return _buttons.ShowEndGamePanelAsync(token);
     }
 }

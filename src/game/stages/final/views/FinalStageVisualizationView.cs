@@ -3,8 +3,6 @@ namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 /// <summary>The end canvas, whose way back to the menu waits in a corner while the child eats.</summary>
 public sealed class FinalStageVisualizationView : Component
 {
-    private const float JoinTime = 0.9f;
-
     public required Canvas EndGameCanvas { get; init; }
     public required Button BackButton { get; init; }
 
@@ -29,12 +27,12 @@ public sealed class FinalStageVisualizationView : Component
         .Join(PizzaMaskTransform.TweenAngle(PizzaEndGamePoint.Angle, duration))
         .WaitAsync(token);
 
-    /// <summary>The button flies to its place on the end panel, and is deaf to a finger that is still eating.</summary>
-    public void JoinEndPanel(Transform place)
+    /// <summary>The button grows at its place on the end panel, deaf meanwhile to a finger that still eats.</summary>
+    public void JoinEndPanel(Transform place, float delay, float duration)
     {
         BackButton.IsInteractable = false;
-        BackButton.Transform.TweenScale(Vector2.One, JoinTime);
-        BackButton.Transform.TweenPosition(place.Position, JoinTime).Eased(Ease.InOutQuad)
+        BackButton.SceneObject.Scaled(0).Transform.Position = place.Position;
+        BackButton.Transform.TweenScale(Vector2.One, duration).Delayed(delay).Eased(Ease.OutBack)
             .OnComplete(() => BackButton.IsInteractable = true);
     }
 }
