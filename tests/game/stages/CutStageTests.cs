@@ -40,7 +40,7 @@ public sealed class CutStageTests
     public void ATapCutsOnlyAfterTheKnifeHasBegunEachSide()
     {
         using var app = PlayUpToCutting();
-        var block = Lay("mozzarella");
+        var block = Lay("cheese");
         for (var side = 0; side < 2; side++)
         {
             TapOn(block);

@@ -8,7 +8,7 @@ public static class Classic
             [
                 new("tomato", Chop.Juicy, Color.Hex(0xF4503A)),
                 new("salami", Chop.Soft, Color.Hex(0xDF4836)),
-                new("mozzarella", Chop.Soft, Color.Hex(0xFFF6E4), IsDiced: true),
+                new("cheese", Chop.Soft, Color.Hex(0xFFDA62), IsDiced: true),
             ],
             HasHarvest: true),
         new SauceLook(Heater.Stove, Color.Hex(0xF4503A), Sprinkler.Grate,
@@ -18,7 +18,7 @@ public static class Classic
             new("herbs", Adding.Shaken, Color.Hex(0x5DB846)),
             new("oil", Adding.Liquid, Color.Hex(0xFFD52E)),
         ]),
-        FirstToppings: ["pepperoni", "mushroom", "tomato-slice", "ham", "mozzarella", "bacon", "fried-egg"],
+        FirstToppings: ["pepperoni", "mushroom", "tomato-slice", "ham", "cheese", "bacon", "fried-egg"],
         SecondToppings: ["basil", "olive", "pepper-ring", "onion-ring", "corn", "broccoli", "green-olive"]);
 
     public static GameLook Look { get; } = new()
