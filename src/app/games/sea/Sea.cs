@@ -18,7 +18,7 @@ public static class Sea
             new("puffer-pepper", Adding.Shaken, Color.Hex(0x5B4266)),
             new("lemon-juice", Adding.Liquid, Color.Hex(0xFFF09A)),
         ]),
-        FirstToppings: ["shrimp", "little-fish", "octopus", "crab", "mussel", "squid-ring", "salmon-steak", "sushi"],
+        FirstToppings: ["shrimp", "little-fish", "octopus", "crab", "mussel", "squid", "salmon-steak", "sushi"],
         SecondToppings:
             ["starfish", "lemon-wedge", "seaweed", "scallop", "olive-eye", "tomato-smile", "caviar", "seahorse"]);
 
