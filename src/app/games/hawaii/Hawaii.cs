@@ -18,7 +18,7 @@ public static class Hawaii
             new("orange-nectar", Adding.Liquid, Color.Hex(0xFFB040)),
         ]),
         FirstToppings:
-            ["pineapple-ring", "ham", "kiwi-slice", "watermelon-wedge", "pineapple-chunk", "cherries", "banana-slice"],
+            ["pineapple-ring", "ham", "kiwi-slice", "watermelon-wedge", "pineapple", "cherries", "banana"],
         SecondToppings:
             ["hibiscus", "parasol", "palm-leaf", "coconut-half", "star-fruit", "orange-wedge", "strawberry"]);
 
