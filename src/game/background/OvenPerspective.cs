@@ -9,7 +9,7 @@ public sealed class OvenPerspective : Component, ILateTickable
     private const float HeightBeforeOven = -3.3f;
 
     private static readonly Vector2 ScaleBeforeOven = new(0.8f, 0.38f);
-    private static readonly Vector2 ScaleInOven = new(0.56f, 0.22f);
+    private static readonly Vector2 ScaleInOven = new(0.68f, 0.27f);
 
     [Inject]
     private readonly RadarIzevBackgroundModel _backgroundModel = null!;
