@@ -147,6 +147,7 @@ public sealed class AccountTests : Installation
             "analytics.user_prop", "analytics.test_events", "analytics.allowed_events",
         ];
         Tamper(() => Array.ForEach(keys, key => Preferences.SetString(key, damage)));
+        HoldUploads();
 
         LaunchOnline();
 

@@ -28,13 +28,11 @@ public sealed class AnalyticsTests : Installation
         Events.SendEvent(Start, new Dictionary<string, object?> { ["own"] = "é" });
         Until(() => Batches.Sum(batch => batch.Count) == 4);
 
-        var firstLaunch = DateTime.UnixEpoch.AddSeconds(Resolve<EventDataService>().Data.LaunchFirstTime);
-        Assert.InRange(firstLaunch, Clock.UtcNow.AddMinutes(-5), Clock.UtcNow);
         Assert.EndsWith(
             $$$"""
             {"event":"session_start","properties":{"token":"own-project","app_language":"English",
             "mp_country_code":"Netherlands","device_model":"Test-Bench","device_type":"Desktop","os_version":"7",
-            "first_launch_date":"{{{firstLaunch:s}}}Z","current_app_version":"1.1.0","min_app_version":"1.0.0",
+            "first_launch_date":"{{{TestCalendar.Start:s}}}Z","current_app_version":"1.1.0","min_app_version":"1.0.0",
             "all_app_versions":"1.0.0, 1.0.5, 1.1.0","distinct_id":"{{{Resolve<IUserAccountService>().GetDeviceId()}}}",
             "session":2,"application":"little-pizzeria","sandbox":"True","$os":"Linux","idx":2,
             "own":"é","outer":1,"account_id":1001}}]
@@ -123,6 +121,4 @@ public sealed class AnalyticsTests : Installation
 
         Assert.Equal([2, 1], Batches.Select(batch => batch.Count));
     }
-
-    private void HoldUploads() => Settings = Settings with { Analytics = Settings.Analytics with { SendDelay = 9999 } };
 }

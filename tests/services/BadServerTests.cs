@@ -25,10 +25,12 @@ public sealed class BadServerTests : Installation
     public void Silence()
     {
         Server.Overrides[SignUp] = Server.Overrides[EventList] = Reply.Silence;
-        Settings = Settings with { ConnectionCheckUrl = null };
-        Calendar = new HastyTimers();
+        Launch();
+        Until(() => Seen(SignUp, EventList).Length == 2);
 
-        LaunchAndExpect("Code: 408 | StatusCode: Timeout");
+        Run.Calendar.Pass(10);
+
+        Expect("Code: 408 | StatusCode: Timeout");
     }
 
     [Fact]
@@ -85,18 +87,16 @@ public sealed class BadServerTests : Installation
     private void LaunchAndExpect(string complaint)
     {
         Launch();
+        Expect(complaint);
+    }
 
+    private void Expect(string complaint)
+    {
         Assert.All(TakeErrors(2), error => Assert.Contains(complaint, error));
         Run.Pass(30);
         Assert.True(Run.IsInMenu);
         Assert.Equal(2, Logged("Request "));
         Assert.False(Preferences.Has("userService.ajwt"));
         Assert.Empty(Pending);
-    }
-
-    private sealed class HastyTimers : TimeProvider
-    {
-        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
-            base.CreateTimer(callback, state, dueTime / 20, period);
     }
 }

@@ -27,7 +27,6 @@ public abstract class Installation : IDisposable
     protected StandInBackend Server { get; } = new();
     protected TestDevice Device { get; } = new();
     protected Settings Settings { get; set; }
-    protected TimeProvider Calendar { get; set; } = TimeProvider.System;
     protected IAppStore AppStore { get; set; } = new NoAppStore();
     protected string DataFolder => _folder.Path;
     protected TestApp Run => _run ?? throw new InvalidOperationException("The game is not running.");
@@ -52,7 +51,7 @@ public abstract class Installation : IDisposable
         _run = TestApp.Start(
             dataFolder ?? DataFolder,
             settings: Settings,
-            adjust: platform => platform with { Device = Device, Calendar = Calendar, AppStore = AppStore },
+            adjust: platform => platform with { Device = Device, AppStore = AppStore },
             waitsForMenu: false);
     }
 
@@ -89,6 +88,10 @@ public abstract class Installation : IDisposable
         using (new TestRun(DataFolder))
             change();
     }
+
+    /// <summary>Any amount of game time may pass in a wait for the network, and with it the time of an upload.</summary>
+    protected void HoldUploads() =>
+        Settings = Settings with { Analytics = Settings.Analytics with { SendDelay = int.MaxValue } };
 
     protected void Until(Func<bool> condition) => Run.Await(Wait.Until(condition));
 

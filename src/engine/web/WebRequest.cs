@@ -8,6 +8,10 @@ namespace LittlePizzeria.Engine;
 /// </summary>
 public sealed class WebRequest(HttpMethod method, string url) : IDisposable
 {
+    /// <summary>However quick the reply, it never comes before the sender has gone on.</summary>
+    private const ConfigureAwaitOptions BackInTheLoop =
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding;
+
     private readonly CancellationTokenSource _abort = new();
     private WebExchange? _exchange;
     private WebReply _reply = new();
@@ -58,7 +62,7 @@ public sealed class WebRequest(HttpMethod method, string url) : IDisposable
         using var deadline = new CancellationTokenSource(TimeOut, Runtime.Current.Platform.Calendar);
 
         // Even the start of an exchange can block, while proxies are looked up and certificates are read.
-        _reply = await Task.Run(() => exchange.RunAsync(deadline.Token, abort));
+        _reply = await Task.Run(() => exchange.RunAsync(deadline.Token, abort)).ConfigureAwait(BackInTheLoop);
     }
 
     /// <summary>Aborts a request that is under way.</summary>

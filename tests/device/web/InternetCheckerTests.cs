@@ -22,12 +22,22 @@ public sealed class InternetCheckerTests : IDisposable
     [Theory]
     [InlineData(204)]
     [InlineData(500)]
-    [InlineData(0)]
     public void AnyAnswerBut200IsOffline(int status)
     {
-        _server.Overrides["/check"] = status == 0 ? Reply.Silence : new Reply(Status: status);
+        _server.Overrides["/check"] = new Reply(Status: status);
 
         Assert.False(_run.Await(_checker.CheckConnectionAsync()));
+    }
+
+    [Fact]
+    public void ASecondOfSilenceIsOffline()
+    {
+        _server.Overrides["/check"] = Reply.Silence;
+        var check = _checker.CheckConnectionAsync();
+
+        _run.Calendar.Pass(1);
+
+        Assert.False(_run.Await(check));
     }
 
     [Fact]

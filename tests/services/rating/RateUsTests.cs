@@ -65,6 +65,18 @@ public sealed class RateUsTests : RatingInstallation
         Assert.True(ShowsGate);
     }
 
+    [Fact]
+    public void AGameWithoutSettingsNeverAsks()
+    {
+        Settings = App.Settings.None;
+        Tamper(() => (RatePrefs.RateSession, RatePrefs.GameEnterCount) = (20, 5));
+
+        LaunchToMenu();
+        PlayAndReturn();
+
+        Assert.Equal((false, null, null), (ShowsGate, Run.Pressable("star"), Run.Pressable("gift")));
+    }
+
     [Theory]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.NoError, false)]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.LaunchFailed, true)]

@@ -23,7 +23,11 @@ public sealed class LoopbackServer : IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(IPAddress.Loopback, port, endpoint => Secure(endpoint, authority)));
+        {
+            // A client on a busy machine may be slow, and is never cut off for it.
+            kestrel.Limits.MinRequestBodyDataRate = kestrel.Limits.MinResponseDataRate = null;
+            kestrel.Listen(IPAddress.Loopback, port, endpoint => Secure(endpoint, authority));
+        });
         _server = builder.Build();
         _server.Run(ServeAsync);
 
@@ -49,6 +53,7 @@ public sealed class LoopbackServer : IDisposable
         endpoint.UseHttps(new HttpsConnectionAdapterOptions
         {
             ServerCertificate = authority.IssueForServer(),
+            HandshakeTimeout = TimeSpan.FromMinutes(5),
             ClientCertificateMode = ClientCertificateMode.RequireCertificate,
             ClientCertificateValidation = (certificate, _, _) => authority.HasIssued(certificate),
         });

@@ -26,6 +26,7 @@ public class TestRun : IDisposable
             Log = (level, message) => Lines.Add((level, message)),
             Device = new TestDevice(),
             Font = new TestFont(),
+            Calendar = Calendar,
             Seed = 1,
         };
         Runtime = new Runtime(adjust?.Invoke(platform) ?? platform);
@@ -34,6 +35,7 @@ public class TestRun : IDisposable
     public event Action? Stepped;
 
     public Runtime Runtime { get; }
+    public TestCalendar Calendar { get; } = new();
     public PointerRouter Pointers => Runtime.Pointers;
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
