@@ -46,7 +46,8 @@ internal static class Rating
 
         var gift = area.TopLeftButton(Lettering.Art("gift"));
         gift.SceneObject.Rect.AnchoredPosition -= Vector2.UnitY * GiftDrop;
-        gift.Clicked += area.Add(new RateBonusLockedGiftItem(gift.SceneObject.Hidden())).ShowRateBonusPopup;
+        var item = area.Add(new RateBonusLockedGiftItem { MainGiftItem = gift.SceneObject.Hidden() });
+        gift.Clicked += item.ShowRateBonusPopup;
     }
 
     private static void GiftPopup(SceneObject parent)
@@ -71,7 +72,7 @@ internal static class Rating
         {
             Content = sheet.Panel.Rect,
             FadeLayer = sheet.Fade,
-            AcceptButton = sheet.Panel.MainButton("rate", "parents.rate", -275),
+            ShowRateButton = sheet.Panel.MainButton("rate", "parents.rate", -275),
             CloseButton = sheet.CloseButton(),
         });
     }

@@ -17,6 +17,17 @@ public sealed record AnalyticsSettings
 
     public int MaxSyncEvents { get; init; } = Defaults.MaxSyncEvents;
 
+    internal AnalyticsConfig ToConfig() => new()
+    {
+        Address = Address,
+        Token = Token,
+        CommonRizuDideToken = CommonToken,
+        DuplicateEventsToCommonRizuDide = DuplicateEvents,
+        IsSandbox = Sandbox,
+        Delay = SendDelay,
+        MaxSyncEvents = MaxSyncEvents,
+    };
+
     internal static AnalyticsSettings Read(SettingsReader reader) => new()
     {
         Address = reader.WebAddress(nameof(Address)),

@@ -15,15 +15,16 @@ public static class GameServicesExtensions
         this ScopeBuilder builder,
         ITemplate<ParentalZoneView> parentalZoneTemplate,
         ConnectionErrorPopup connectionErrorPopup,
-        Settings settings,
+        AnalyticsConfig analyticsConfig,
+        BackendSettings? backend,
         X509Certificate2? certificate)
     {
         builder.RegisterInstance(parentalZoneTemplate);
         builder.RegisterInstance(connectionErrorPopup);
-        builder.RegisterInstance(Configure(settings.Analytics));
+        builder.RegisterInstance(analyticsConfig);
         builder.RegisterInstance(new LocalDevice());
         builder.Register<InternetChecker>();
-        builder.RegisterInstance(Connect(settings.Backend, certificate));
+        builder.RegisterInstance(Connect(backend, certificate));
         builder.Register<AbTestController>().AsSelf().AsImplementedInterfaces();
         builder.Register<AbTestModel>();
         builder.RegisterEntryPoint<AnalyticsService>();
@@ -32,17 +33,6 @@ public static class GameServicesExtensions
         builder.Register<UserAccountService>().AsImplementedInterfaces();
         builder.RegisterEntryPoint<UserAccountInitializer>();
     }
-
-    private static AnalyticsConfig Configure(AnalyticsSettings analytics) => new()
-    {
-        Address = analytics.Address,
-        Token = analytics.Token,
-        CommonRizuDideToken = analytics.CommonToken,
-        DuplicateEventsToCommonRizuDide = analytics.DuplicateEvents,
-        IsSandbox = analytics.Sandbox,
-        Delay = analytics.SendDelay,
-        MaxSyncEvents = analytics.MaxSyncEvents,
-    };
 
     private static NetworkRequests Connect(BackendSettings? backend, X509Certificate2? certificate)
     {

@@ -31,7 +31,8 @@ public sealed class ServicesLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<ServicesController>();
         builder.Register<ServicesModel>();
         builder.RegisterComponent(SoundService);
-        builder.UseGameServices(ParentalZoneView, ConnectionErrorPopup, Settings, GetCertificate());
+        builder.UseGameServices(
+            ParentalZoneView, ConnectionErrorPopup, Settings.Analytics.ToConfig(), Settings.Backend, GetCertificate());
         builder.RegisterComponent(ServicesProxy);
     }
 }

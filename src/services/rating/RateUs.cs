@@ -81,14 +81,26 @@ public abstract class RateUs : SceneSingleton<RateUs>
         await _internetChecker.CheckConnectionAsync() && IsMinGameForSessionReached();
 
     /// <summary>When the first prompt is due, records it as given.</summary>
-    protected bool TakeFirstPrompt() =>
-        !RatePrefs.IsRateShownFirstTime && IsMinGameForPopupReached && HasSessionsFor(0)
-        && (RatePrefs.IsRateShownFirstTime = true);
+    protected bool TakeFirstPrompt()
+    {
+        if (RatePrefs.IsRateShownFirstTime || !IsMinGameForPopupReached || !HasSessionsFor(0))
+            return false;
+
+        RatePrefs.IsRateShownFirstTime = true;
+        return true;
+    }
 
     /// <summary>When the second prompt is due, or else the third, records it as given.</summary>
-    protected bool TakeLaterPrompt() =>
-        (!RatePrefs.IsRateShownSecondTime && HasSessionsFor(1) && (RatePrefs.IsRateShownSecondTime = true))
-        || (!RatePrefs.IsRateShownThirdTime && HasSessionsFor(2) && (RatePrefs.IsRateShownThirdTime = true));
+    protected bool TakeLaterPrompt()
+    {
+        if (!RatePrefs.IsRateShownSecondTime && HasSessionsFor(1))
+            RatePrefs.IsRateShownSecondTime = true;
+        else if (!RatePrefs.IsRateShownThirdTime && HasSessionsFor(2))
+            RatePrefs.IsRateShownThirdTime = true;
+        else
+            return false;
+        return true;
+    }
 
     protected override void OnAwakened()
     {

@@ -1,8 +1,5 @@
 namespace Common.UI.LanguageChooser;
 
-/// <param name="OutlineImage">Shown while the language is the current one.</param>
-public readonly record struct LanguageSettingConfiguration(LanguageCode CurrentLanguage, SceneObject OutlineImage);
-
 /// <summary>Shows the mark of the current language.</summary>
 public sealed class LanguageContent : Component
 {

@@ -6,7 +6,8 @@ public abstract class OfferPopup : BaseSimplePopup
     private bool _isLeaving;
 
     public required Button CloseButton { get; init; }
-    public required Button AcceptButton { get; init; }
+
+    protected abstract Button YesButton { get; }
 
     protected abstract void OnClickClose();
 
@@ -15,7 +16,7 @@ public abstract class OfferPopup : BaseSimplePopup
     protected override void OnAwakened()
     {
         CloseButton.Clicked += OnClickClose;
-        AcceptButton.Clicked += OnClickToAcceptGift;
+        YesButton.Clicked += OnClickToAcceptGift;
     }
 
     protected override void OnShowStart()
@@ -32,5 +33,5 @@ public abstract class OfferPopup : BaseSimplePopup
         SetButtonsLive(false);
     }
 
-    private void SetButtonsLive(bool areLive) => CloseButton.IsInteractable = AcceptButton.IsInteractable = areLive;
+    private void SetButtonsLive(bool areLive) => CloseButton.IsInteractable = YesButton.IsInteractable = areLive;
 }

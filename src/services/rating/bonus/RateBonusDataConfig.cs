@@ -1,14 +1,5 @@
-using Newtonsoft.Json;
-
 namespace ZeltoSoft.RizuDideRateBonus.BonusRate.Data;
 
 /// <param name="Url">Answers with a <see cref="RateBonusProperty"/>.</param>
 /// <param name="TestFilePath">A text resource of the same form, for a first launch that is offline.</param>
 public sealed record RateBonusDataConfig(string? Url, string? TestFilePath = null);
-
-/// <summary>The switch of the gift's campaign.</summary>
-public sealed class RateBonusProperty
-{
-    [JsonProperty("isActive")]
-    public bool IsActive { get; init; }
-}

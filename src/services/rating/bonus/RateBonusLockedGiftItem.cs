@@ -4,7 +4,7 @@ using ZeltoSoft.RizuDideRateBonus.BonusRate.Data;
 namespace ZeltoSoft.RizuDideRateBonus.BonusRate.View;
 
 /// <summary>The wrapped gift. Once the campaign has shown it, it stays until it is accepted.</summary>
-public class RateBonusLockedGiftItem(SceneObject mainGiftItem) : Component
+public class RateBonusLockedGiftItem : Component
 {
     private static readonly RunLocal<Action?> PopupShow = new(() => null);
 
@@ -14,11 +14,13 @@ public class RateBonusLockedGiftItem(SceneObject mainGiftItem) : Component
         remove => PopupShow.Value -= value;
     }
 
-    public void SetMainGiftItem(SceneObject item) => mainGiftItem = item;
+    public required SceneObject MainGiftItem { get; set; }
+
+    public void SetMainGiftItem(SceneObject item) => MainGiftItem = item;
 
     public void ShowRateBonusPopup() => PopupShow.Value?.Invoke();
 
-    protected virtual void OnAnimationOfHide() => mainGiftItem.SetActive(false);
+    protected virtual void OnAnimationOfHide() => MainGiftItem.SetActive(false);
 
     protected override void OnCreate()
     {
@@ -48,7 +50,7 @@ public class RateBonusLockedGiftItem(SceneObject mainGiftItem) : Component
 
         if (isActive)
             BonusPrefs.IsGiftSeen = true;
-        mainGiftItem.SetActive(BonusPrefs.IsGiftSeen);
+        MainGiftItem.SetActive(BonusPrefs.IsGiftSeen);
     }
 
     private void OnReceivePopupClosing(bool isAccepted)

@@ -14,6 +14,10 @@ public class RateBonusPopup : OfferPopup
         remove => Closing.Value -= value;
     }
 
+    public required Button AcceptButton { get; init; }
+
+    protected override Button YesButton => AcceptButton;
+
     protected override void OnAwakened()
     {
         base.OnAwakened();

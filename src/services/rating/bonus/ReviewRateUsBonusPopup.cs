@@ -10,6 +10,10 @@ public class ReviewRateUsBonusPopup : OfferPopup
 {
     private readonly InternetChecker _internetChecker = new();
 
+    public required Button ShowRateButton { get; init; }
+
+    protected override Button YesButton => ShowRateButton;
+
     [Inject]
     private ConnectionErrorPopup ConnectionErrorPopup { get; set; } = null!;
 
