@@ -9,7 +9,7 @@ internal static class Pages
     /// <summary>Pixels from the panel's middle up to the first paragraph.</summary>
     private const float Top = 300;
 
-    public static Sheet Privacy(SceneObject parent) => SmallPrint(parent, "privacy", 30, [190, 110, 420]);
+    public static Sheet Privacy(SceneObject parent) => SmallPrint(parent, "privacy", 30, [220, 105, 395]);
 
     public static Sheet Terms(SceneObject parent) => SmallPrint(parent, "terms", 36, [220, 180, 300]);
 
