@@ -89,7 +89,7 @@ public abstract class Installation : IDisposable
             change();
     }
 
-    /// <summary>Any amount of game time may pass in a wait for the network, and with it the time of an upload.</summary>
+    /// <summary>Game time races on in a wait for the network, so an upload could come at any point.</summary>
     protected void HoldUploads() =>
         Settings = Settings with { Analytics = Settings.Analytics with { SendDelay = int.MaxValue } };
 
