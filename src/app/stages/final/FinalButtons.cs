@@ -10,6 +10,9 @@ internal static class FinalButtons
     private const float PanelSpacing = 360;
     private const float RiseTime = 0.6f;
 
+    /// <summary>Seconds until the buttons come: a child who was biting just there needs a moment to stop.</summary>
+    private const float DuskTime = 1.3f;
+
     /// <summary>The menu button waits behind the home button, its twin, until the end panel comes.</summary>
     private const float CornerScale = 0.6f;
 
@@ -34,7 +37,7 @@ internal static class FinalButtons
             RepeatButton = panel.PictureButton(Art.Ui("repeat"), new Vector2(-PanelSpacing, 0)),
             NextLevelButton = panel.PictureButton(Art.Ui("next-game")),
             BackButtonPlace = root.UiChild("menu's place", at: new Vector2(PanelSpacing, PanelY)).Transform,
-            FadeDuration = RiseTime,
+            FadeDuration = DuskTime,
             ScaleDuration = 0.45f,
             ScaleRatio = 1,
         });
