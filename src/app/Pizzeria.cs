@@ -16,10 +16,15 @@ public static class Pizzeria
         Localization.Offer(
             [.. Enum.GetValues<LanguageCode>().Select(code => new Language(code.ToString(), code.TwoLetters()))]);
 
-        var catalogue = new Catalogue();
+        var catalogue = new Lazy<Catalogue>();
         Scenes.Define(ServicesLifetimeScope.SceneName, scene => ServicesScene.Build(scene, settings));
-        Scenes.Define(PizzaMenuLifetimeScope.SceneName, scene => MenuScene.Build(scene, catalogue.Menu, settings));
-        Scenes.Define(PizzaStartupLifetimeScope.SceneName, scene => GameplayScene.Build(scene, catalogue.Visuals));
+        Scenes.Define(
+            PizzaMenuLifetimeScope.SceneName, scene => MenuScene.Build(scene, catalogue.Value.Menu, settings));
+        Scenes.Define(
+            PizzaStartupLifetimeScope.SceneName, scene => GameplayScene.Build(scene, catalogue.Value.Visuals));
         Scenes.Load(ServicesLifetimeScope.SceneName);
+
+        // While the splash plays.
+        _ = Task.Run(() => catalogue.Value);
     }
 }

@@ -28,25 +28,11 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        NativeHeap.Tune();
         using var signals = new QuitSignals();
-        using var window = GameWindow.Open(options);
-        using var speakers = new Speakers(ConsoleLog.Write);
-        using var runtime = new Runtime(new Platform
-        {
-            ScreenWidth = window.ScreenWidth,
-            DataFolder = options.DataFolder,
-            TemporaryFolder = Path.Combine(options.DataFolder, "temporary"),
-            Log = ConsoleLog.Write,
-            Device = window.Device,
-            Android = new DesktopAndroid(),
-            Font = new InterFont(),
-            Audio = speakers,
-            Pictures = window.Pictures,
-        });
-
-        // Before the window is shown, so that the first pictures are rasterised while the GPU is being set up.
-        Pizzeria.Launch(Settings.Load(options.DataFolder, options.SettingsFile));
-        window.Play(runtime, speakers, signals);
+        using var host = new DesktopHost(options);
+        using var runtime = new Runtime(host.Platform);
+        host.Launch(runtime, Settings.Load(options.DataFolder, options.SettingsFile));
+        for (var seconds = 0f; !host.IsClosed && !signals.IsRaised; seconds = host.Rest())
+            host.RunFrame(runtime, seconds);
     }
 }

@@ -25,9 +25,8 @@ public static class Kitchen
     {
         var art = look.Art();
         var front = Backdrop(root, art["kitchen-front"]);
-        var top = TableAndBeyond(root, art, "oven");
+        var top = TableAndBeyond(root, art, "oven", out var oven);
         LookDown(top, art["kitchen-front"]);
-        var oven = top.Child("oven", Beyond);
         var glow = oven.Sprite(art["oven-glow"], Orders.OverOven).Tinted(Color.Clear);
         var steam = Steam(oven);
         var confetti = Confetti(root, look);
@@ -44,17 +43,22 @@ public static class Kitchen
             .WithTrigger(BackgroundView.BakingTrigger, baking)
             .WithTrigger(BackgroundView.DisableTrigger, new AnimationClip("Off", 0.1f).Alpha(glow, (0, 0))));
 
+        oven.Hidden().KeepPicturesReady(false);
         var parts = new KitchenParts(
-            front, top, TablePostion: Vector2.Zero, MoveToBakePostion: -Beyond, confetti, animator, baking);
-        return root.Add(isFreezer
-            ? new BackgroundAdditionView(parts, TableAndBeyond(root, art, "kitchen-plate"), -Beyond)
-            : new BackgroundView(parts));
+            front, top, oven, TablePostion: Vector2.Zero, MoveToBakePostion: -Beyond, confetti, animator, baking);
+        if (!isFreezer)
+            return root.Add(new BackgroundView(parts));
+
+        var withPlate = TableAndBeyond(root, art, "kitchen-plate", out _);
+        withPlate.KeepPicturesReady(false);
+        return root.Add(new BackgroundAdditionView(parts, withPlate, -Beyond));
     });
 
-    private static SceneObject TableAndBeyond(SceneObject root, Art art, string beyond)
+    private static SceneObject TableAndBeyond(SceneObject root, Art art, string name, out SceneObject beyond)
     {
-        var strip = root.Child($"table and {beyond}");
-        Backdrop(strip, art[beyond]).At(Beyond);
+        var strip = root.Child($"table and {name}");
+        beyond = strip.Child(name, Beyond);
+        Backdrop(beyond, art[name]);
         Backdrop(strip, art["kitchen-top"]);
         return strip.Hidden();
     }

@@ -48,6 +48,9 @@ public static class ServicesScene
     private static LoadingScreenView Curtain(SceneObject view)
     {
         var root = Drapes(view);
+
+        // Screen-sized, but quick to draw afresh.
+        root.KeepPicturesReady(false);
         var pizza = root.Image(Assets.Picture("menu/curtain-pizza")).SceneObject;
         root.Plays(new AnimationClip("Spin", SpinTime) { Loops = true }
             .Angle(pizza, (0, 0), (SpinTime, -360, Ease.Linear)));

@@ -16,6 +16,9 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int S
 
     private Vector2 Middle => WindowSize / 2;
 
+    /// <summary>With the screen that a launch in a window of this size gets.</summary>
+    public static Letterbox Filling(int width, int height) => new(width, height, Screen.WidthFor(width, height));
+
     /// <param name="pixel">From the window's upper left corner.</param>
     public Vector2 WindowToScreen(Vector2 pixel) =>
         (pixel - Middle) * new Vector2(1, -1) / Scale + new Vector2(ScreenWidth, Screen.Height) / 2;

@@ -9,8 +9,10 @@ namespace LittlePizzeria.Desktop;
 internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : IDisposable
 {
     private readonly QuadBatch _batch = new(device);
-    private readonly Texture2D _blank = new(device, 1, 1);
-    private RenderTarget2D? _layer, _maskLayer;
+
+    // Of an odd size like the art, which software GL draws with another program than a power of two.
+    private readonly Texture2D _blank = new(device, 3, 3);
+    private RenderTarget2D? _target, _layer, _maskLayer;
     private Letterbox _box;
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
@@ -18,26 +20,48 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         new(device, size.Width, size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
             RenderTargetUsage.PreserveContents);
 
-    /// <param name="list">Prepared by the picture cache.</param>
     /// <param name="target">None for the window.</param>
-    public void Paint(DrawList list, Letterbox box, RenderTarget2D? target)
+    public void Begin(Letterbox box, RenderTarget2D? target)
     {
         if (box != _box)
             DropLayers();
 
-        _box = box;
+        (_box, _target) = (box, target);
         _batch.Begin(target, box.Window);
-        device.Clear(PixelColor.Black);
+    }
 
-        var next = 0;
+    public void Clear() => device.Clear(PixelColor.Black);
+
+    /// <summary>Replaces all that the target holds.</summary>
+    public void Copy(Texture2D layer) => Cover(_box.Window, layer, BlendState.Opaque);
+
+    /// <summary>Paints the quads from one index up to another, neither of which may lie inside a masked run.</summary>
+    /// <param name="list">Prepared by the picture cache.</param>
+    public void Paint(DrawList list, int next, int end)
+    {
+        if (list.MaskedRuns.IsEmpty)
+            DropLayers();
+
         foreach (var run in list.MaskedRuns)
         {
+            if (run.Quads.Start.Value < next || run.Quads.End.Value > end)
+                continue;
+
             Draw(list.Quads[next..run.Quads.Start], Blends.Over);
-            DrawMasked(list.Quads[run.Quads], list.Masks[run.Masks], run.Interaction, target);
+            DrawMasked(list.Quads[run.Quads], list.Masks[run.Masks], run.Interaction);
             next = run.Quads.End.Value;
         }
 
-        Draw(list.Quads[next..], Blends.Over);
+        Draw(list.Quads[next..end], Blends.Over);
+        _batch.Flush();
+    }
+
+    /// <summary>Draws nothing to be seen, but has the driver compile what drawing needs.</summary>
+    public void WarmUp(Letterbox box)
+    {
+        Begin(box, target: null);
+        _batch.Use(Blends.Over, SamplerState.LinearClamp);
+        _batch.Add(_blank, Matrix3x2.Identity, Rect.Unit, PixelColor.Transparent, box.Window);
         _batch.Flush();
     }
 
@@ -56,7 +80,7 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
 
     private void Draw(ReadOnlySpan<Quad> quads, BlendState blend)
     {
-        _batch.Blend(blend);
+        _batch.Use(blend, SamplerState.LinearClamp);
         var toWindow = _box.WorldToWindow;
         foreach (ref readonly var quad in quads)
         {
@@ -65,8 +89,7 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         }
     }
 
-    private void DrawMasked(
-        ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction, RenderTarget2D? target)
+    private void DrawMasked(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction)
     {
         var isInside = interaction == MaskInteraction.VisibleInside;
         var area = isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads);
@@ -81,7 +104,7 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         else
             Draw(masks, Blends.KeepOutside);
 
-        _batch.Begin(target, _box.Window);
+        _batch.Begin(_target, _box.Window);
         Cover(area, layer, Blends.Over);
     }
 
@@ -97,7 +120,7 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
     private void Cover(PixelRect area, Texture2D layer, BlendState blend)
     {
         var upright = new Matrix3x2(_box.WindowWidth, 0, 0, -_box.WindowHeight, 0, _box.WindowHeight);
-        _batch.Blend(blend);
+        _batch.Use(blend, SamplerState.PointClamp);
         _batch.Add(layer, upright, Rect.Unit, PixelColor.White, area);
     }
 

@@ -9,9 +9,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 1024;
 
-    private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }
-            .Select(i => (short)(quad * 4 + i)))];
+    private static readonly short[] Indices = TwoTrianglesEach();
 
     private readonly VertexPositionColorTexture[] _corners = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect _effect = new(device);
@@ -28,14 +26,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.Viewport = new Viewport(size);
         device.RasterizerState = _clipping;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.CurrentTechnique.Passes[0].Apply();
     }
 
-    public void Blend(BlendState blend)
+    public void Use(BlendState blend, SamplerState sampling)
     {
         Flush();
         device.BlendState = blend;
+        device.SamplerStates[0] = sampling;
     }
 
     /// <param name="placement">Takes the unit square to the target's pixels.</param>
@@ -71,5 +69,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         _effect.Dispose();
         _clipping.Dispose();
+    }
+
+    private static short[] TwoTrianglesEach()
+    {
+        ReadOnlySpan<short> corners = [0, 1, 2, 2, 1, 3];
+        var indices = new short[Capacity * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / corners.Length * 4 + corners[i % corners.Length]);
+        return indices;
     }
 }

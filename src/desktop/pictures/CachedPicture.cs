@@ -9,16 +9,22 @@ internal sealed class CachedPicture(Picture picture) : IDisposable
     /// <summary>Frames for which a size must last to be worth a new texture: a pop or a bounce is not.</summary>
     private const int SoftFrames = 6, FineFrames = 30;
 
+    private const int LargeTexels = 128 * 128;
+
     private float _scale;
     private float _windowScale;
     private float _peak;
     private int _misfitFrames;
+
+    /// <summary>Shown now large and now small, as particles are, it is not worth making smaller again.</summary>
+    private bool _isRestless;
 
     public Picture Picture => picture;
     public Texture2D? Texture { get; private set; }
     public RasterJob? Job { get; private set; }
     public int Holders { get; set; }
     public long LastUsedFrame { get; set; }
+    public bool IsLarge => Texture?.Width * Texture?.Height > LargeTexels;
 
     /// <summary>The largest at which this frame shows it; zero when it does not.</summary>
     public float Magnification { get; set; }
@@ -40,11 +46,12 @@ internal sealed class CachedPicture(Picture picture) : IDisposable
         var isShown = Magnification > 0;
         var wanted = Sharpness.ScaleFor(picture, windowScale, Magnification);
         var isSoft = isShown && Sharpness.IsTooSoft(_scale, wanted);
-        var isFine = isShown && Sharpness.IsTooFine(_scale, wanted);
+        var isFine = isShown && (atOnce || !_isRestless) && Sharpness.IsTooFine(_scale, wanted);
         (_misfitFrames, _peak) = isSoft || isFine ? (_misfitFrames + 1, Math.Max(_peak, Magnification)) : (0, 0);
 
         // One that was made small and grows again, as after a slow fade-in, must not be seen blurred.
         var isShrunk = _scale < Sharpness.ScaleFor(picture, windowScale, 1);
+        _isRestless |= isSoft && isShrunk;
         if (windowScale != _windowScale)
             Order(windowScale, isShown ? Magnification : 1, isShown);
         else if (_misfitFrames > 0 && atOnce)

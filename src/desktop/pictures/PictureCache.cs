@@ -7,18 +7,22 @@ namespace LittlePizzeria.Desktop;
 internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoader, IDisposable
 {
     /// <summary>
-    /// Frames for which a picture outlasts its last use: an animation that swaps pictures soon wants it back.
+    /// Frames for which a small picture outlasts its last use: an animation that swaps pictures soon wants it back.
     /// </summary>
     private const int GraceFrames = 180;
+
+    /// <summary>Frames from making or dropping a large texture until the driver has freed what it used.</summary>
+    private const int TrimFrames = 10;
 
     /// <summary>Of each frame, for textures that are not shown yet.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Picture, CachedPicture> _pictures = [];
     private long _frame;
+    private long _trimFrame = -1;
 
     /// <summary>Window pixels to the logical pixel.</summary>
-    public required float WindowScale { get; set; }
+    public float WindowScale { get; set; } = 1;
 
     /// <summary>
     /// For single frames far apart: nothing is loaded ahead, and nothing is shown before it is sharp.
@@ -41,10 +45,11 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     /// <summary>
     /// Once a frame. Sees to it that all the list shows has a texture, and waits for those that have none.
     /// </summary>
-    /// <returns>Whether a texture that the list shows is new.</returns>
-    public bool Prepare(DrawList list, GraphicsDevice device)
+    public void Prepare(DrawList list, GraphicsDevice device)
     {
-        _frame++;
+        if (++_frame == _trimFrame)
+            NativeHeap.Trim();
+
         Show(list.Quads);
         Show(list.Masks);
         foreach (var cached in _pictures.Values)
@@ -57,7 +62,7 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
                 cached.Job!.Run();
         }
 
-        return Upload(device);
+        Upload(device);
     }
 
     public void Dispose()
@@ -87,8 +92,9 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
 
     private void Plan(CachedPicture cached)
     {
-        if (cached.Holders == 0 && _frame - cached.LastUsedFrame > (IsForStills ? 1 : GraceFrames))
+        if (cached.Holders == 0 && _frame - cached.LastUsedFrame > (IsForStills || cached.IsLarge ? 1 : GraceFrames))
         {
+            TrimSoonAfter(cached);
             cached.Dispose();
             _pictures.Remove(cached.Picture);
         }
@@ -106,24 +112,28 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
         }
     }
 
+    private void TrimSoonAfter(CachedPicture cached)
+    {
+        if (cached.IsLarge)
+            _trimFrame = _frame + TrimFrames;
+    }
+
     private bool IsAwaited(CachedPicture cached) =>
         cached is { Job: not null, Magnification: > 0 } && (cached.Texture == null || IsForStills);
 
-    private bool Upload(GraphicsDevice device)
+    private void Upload(GraphicsDevice device)
     {
-        var (start, isAnyShown) = (Stopwatch.GetTimestamp(), false);
+        var start = Stopwatch.GetTimestamp();
         foreach (var cached in _pictures.Values)
         {
             if (IsAwaited(cached)
                 || (cached.Job is { Result.IsCompleted: true } && Stopwatch.GetElapsedTime(start) < UploadBudget))
             {
                 cached.Upload(device, log);
-                isAnyShown |= cached.Magnification > 0;
+                TrimSoonAfter(cached);
             }
 
             cached.Magnification = 0;
         }
-
-        return isAnyShown;
     }
 }

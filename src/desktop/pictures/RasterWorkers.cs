@@ -10,9 +10,6 @@ internal static class RasterWorkers
     /// <summary>Each thread holds on to memory of its own, and more of them would starve the frame.</summary>
     private const int MostThreads = 4;
 
-    /// <summary>Without a job for this long, a burst of loading is over.</summary>
-    private static readonly TimeSpan Lull = TimeSpan.FromSeconds(1);
-
     private static readonly ConcurrentQueue<RasterJob> Urgent = new(), Later = new();
     private static readonly SemaphoreSlim Waiting = new(0);
 
@@ -37,12 +34,7 @@ internal static class RasterWorkers
     {
         while (true)
         {
-            if (!Waiting.Wait(Lull))
-            {
-                NativeHeap.Trim();
-                Waiting.Wait();
-            }
-
+            Waiting.Wait();
             if (Urgent.TryDequeue(out var job) || Later.TryDequeue(out job))
                 job.Run();
         }

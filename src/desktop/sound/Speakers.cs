@@ -1,30 +1,25 @@
-using Microsoft.Xna.Framework.Audio;
-
 namespace LittlePizzeria.Desktop;
 
 /// <summary>The machine's sound output. Without a device it plays nothing, and says so once.</summary>
 internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDisposable
 {
-    private readonly Dictionary<AudioClip, LoadedSound> _sounds = [];
-    private readonly List<Voice> _voices = [];
-    private Task<bool>? _opening;
-    private bool _isPaused;
+    /// <summary>Seconds. A clip up to this long is decoded once and kept; a longer one is streamed.</summary>
+    private const float LongestKept = 2;
 
-    private bool CanSound => _opening is { IsCompleted: true, Result: true } && !_isPaused;
+    private readonly Dictionary<AudioClip, Task<int>> _buffers = [];
+    private readonly List<Voice> _voices = [];
+    private Task<SoundDevice?>? _opening;
+
+    private SoundDevice? Device => _opening is { IsCompleted: true } ? _opening.Result : null;
 
     public IVoice? Start(AudioClip clip, bool loop, float volume, float pitch)
     {
-        if (_opening is { IsCompleted: true, Result: false })
+        if (_opening is { IsCompleted: true, Result: null })
             return null;
 
-        if (!_sounds.TryGetValue(clip, out var sound))
-            _sounds[clip] = sound = new LoadedSound(clip, log);
-
-        var voice = new Voice(sound, loop);
+        var voice = new Voice(clip, loop);
         _voices.Add(voice);
         voice.Adjust(volume, pitch);
-        if (CanSound)
-            voice.StartOnceLoaded();
         return voice;
     }
 
@@ -32,20 +27,16 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
     public void Update(bool isPaused)
     {
         // Only now, so that a launch that fails says its one line without a sound driver's complaints round it.
-        _opening ??= Open();
-        if (isPaused != _isPaused)
-        {
-            _isPaused = isPaused;
-            foreach (var voice in _voices)
-                voice.SetPaused(isPaused);
-        }
+        _opening ??= Task.Run(OpenDevice);
+        _voices.RemoveAll(static voice => voice.HasEnded);
+        if (Device is not { } device)
+            return;
 
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        device.IsPaused = isPaused;
+        foreach (var voice in _voices)
         {
-            if (_voices[i].HasEnded)
-                Forget(_voices[i]);
-            else if (CanSound)
-                _voices[i].StartOnceLoaded();
+            if (voice.IsWaiting)
+                StartOnceDecoded(voice);
         }
     }
 
@@ -53,34 +44,52 @@ internal sealed class Speakers(Action<LogLevel, string> log) : IAudioOutput, IDi
     {
         _opening?.Wait();
         _voices.ForEach(static voice => voice.Dispose());
-        foreach (var sound in _sounds.Values)
-            sound.Dispose();
+        foreach (var buffer in _buffers.Values)
+            OpenAl.DeleteBuffers(1, [buffer.Result]);
+        Device?.Dispose();
     }
 
-    private static bool OpenDevice(Action<LogLevel, string> log)
+    private SoundDevice? OpenDevice()
+    {
+        var device = SoundDevice.Open();
+        if (device == null)
+            log(LogLevel.Warning, "There is no sound device: the game plays in silence.");
+        return device;
+    }
+
+    private void StartOnceDecoded(Voice voice)
+    {
+        var clip = voice.Clip;
+        if (clip.Length > LongestKept)
+            voice.Stream(feed => Task.Factory.StartNew(() => Guard(clip, feed), TaskCreationOptions.LongRunning));
+        else if (!_buffers.TryGetValue(clip, out var buffer))
+            _buffers[clip] = Task.Run(() => Decode(clip));
+        else if (buffer.IsCompleted)
+            voice.Play(buffer.Result);
+    }
+
+    /// <returns>A buffer, which is empty if the clip is damaged.</returns>
+    private int Decode(AudioClip clip)
+    {
+        var buffer = 0;
+        OpenAl.GenBuffers(1, ref buffer);
+        Guard(clip, () =>
+        {
+            using var reader = new OggReader(clip.Path!);
+            reader.Fill(buffer, new short[reader.SamplesLeft]);
+        });
+        return buffer;
+    }
+
+    private void Guard(AudioClip clip, Action decode)
     {
         try
         {
-            SoundEffect.Initialize();
-            return true;
+            decode();
         }
         catch (Exception failure)
-            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
-            log(LogLevel.Warning, "There is no sound device: the game plays in silence.");
-            return false;
+            log(LogLevel.Error, $"The sound {clip} cannot be played: {failure.Message}");
         }
-    }
-
-    private Task<bool> Open() => Task.Run(() => OpenDevice(log));
-
-    private void Forget(Voice ended)
-    {
-        _voices.Remove(ended);
-        if (ended.Sound.IsWorthKeeping || _voices.Exists(voice => voice.Sound == ended.Sound))
-            return;
-
-        _sounds.Remove(ended.Sound.Clip);
-        ended.Sound.Dispose();
     }
 }

@@ -1,15 +1,16 @@
-using Microsoft.Xna.Framework.Audio;
-
 namespace LittlePizzeria.Desktop;
 
-/// <summary>One playing of a sound. It is heard from the first frame in which its sound is loaded.</summary>
-internal sealed class Voice(LoadedSound sound, bool loop) : IVoice
+/// <summary>One playing of a sound. It is heard as soon as the device is open and the sound is decoded.</summary>
+internal sealed class Voice(AudioClip clip, bool loop) : IVoice
 {
-    private SoundEffectInstance? _instance;
+    private readonly CancellationTokenSource _ending = new();
     private (float Volume, float Pitch) _level;
+    private int _source;
+    private Task? _stream;
 
-    public LoadedSound Sound => sound;
-    public bool HasEnded { get; private set; }
+    public AudioClip Clip => clip;
+    public bool IsWaiting { get; private set; } = true;
+    public bool HasEnded => _ending.IsCancellationRequested;
 
     public void Adjust(float volume, float pitch)
     {
@@ -20,43 +21,48 @@ internal sealed class Voice(LoadedSound sound, bool loop) : IVoice
         ApplyLevel();
     }
 
-    public void StartOnceLoaded()
+    public void Play(int buffer)
     {
-        if (HasEnded || _instance != null || (_instance = sound.NewInstance()) == null)
+        if (!TakeSource())
             return;
 
-        _instance.IsLooped = loop;
-        ApplyLevel();
-        try
-        {
-            _instance.Play();
-        }
-        catch (InstancePlayLimitException)
-        {
-            // Among hundreds of sounds at once, this one will not be missed.
-            Dispose();
-        }
+        OpenAl.Set(_source, OpenAl.Buffer, buffer);
+        OpenAl.Set(_source, OpenAl.Looping, loop ? 1 : 0);
+        OpenAl.Play(_source);
     }
 
-    public void SetPaused(bool isPaused)
+    /// <param name="run">Runs the work that it is given on a thread of its own.</param>
+    public void Stream(Func<Action, Task> run)
     {
-        if (isPaused && _instance is { State: SoundState.Playing })
-            _instance.Pause();
-        else if (!isPaused && _instance is { State: SoundState.Paused })
-            _instance.Resume();
+        if (TakeSource())
+            _stream = run(() => SoundStream.Feed(_source, clip.Path!, loop, _ending.Token));
     }
 
+    /// <summary>A stream is waited for, which takes at most the decoding of a piece.</summary>
     public void Dispose()
     {
-        _instance?.Stop();
-        _instance?.Dispose();
-        (_instance, HasEnded) = (null, true);
+        _ending.Cancel();
+        _stream?.Wait();
+        if (_source != 0)
+            OpenAl.DeleteSources(1, _source);
+        (_source, IsWaiting) = (0, false);
     }
 
-    // MonoGame counts pitch in octaves.
+    // There is none among hundreds of sounds at once, where this one will not be missed.
+    private bool TakeSource()
+    {
+        IsWaiting = false;
+        OpenAl.GenSources(1, ref _source);
+        ApplyLevel();
+        return _source != 0;
+    }
+
     private void ApplyLevel()
     {
-        _instance?.Volume = Maths.Clamp01(_level.Volume);
-        _instance?.Pitch = MathF.Log2(Math.Clamp(_level.Pitch, 0.5f, 2));
+        if (_source == 0)
+            return;
+
+        OpenAl.Set(_source, OpenAl.Gain, _level.Volume);
+        OpenAl.Set(_source, OpenAl.Pitch, _level.Pitch);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Photographer : IDisposable
     /// <summary>For a run whose screen is <see cref="Screen.WidthFor"/> this size wide.</summary>
     public Photographer(int width, int height)
     {
-        _box = new Letterbox(width, height, Screen.WidthFor(width, height));
+        _box = Letterbox.Filling(width, height);
         _pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
         {
             WindowScale = _box.Scale,
@@ -33,7 +33,9 @@ public sealed class Photographer : IDisposable
             using var painter = new Painter(device, _pictures);
             using var film = Painter.NewTarget(device, _box.Window);
             _pictures.Prepare(list, device);
-            painter.Paint(list, _box, film);
+            painter.Begin(_box, film);
+            painter.Clear();
+            painter.Paint(list, 0, list.Quads.Length);
             device.SetRenderTarget(null);
             film.GetData(pixels);
         });

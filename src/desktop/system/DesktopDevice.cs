@@ -9,7 +9,7 @@ internal sealed class DesktopDevice : IDevice
     private readonly Lazy<NetworkWatch> _network = new();
 
     /// <summary>English where the system names no language.</summary>
-    public string Language { get; } =
+    public string Language =>
         CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en";
 
     public DeviceInfo Info => field ??= ThisMachine.Describe();
@@ -17,18 +17,7 @@ internal sealed class DesktopDevice : IDevice
     public Reachability Reachability =>
         _network.Value.IsAvailable ? Reachability.LocalNetwork : Reachability.NotReachable;
 
-    public bool KeepsAwake
-    {
-        get => !Sdl.IsScreenSaverEnabled();
-        set
-        {
-            if (value)
-                Sdl.DisableScreenSaver();
-            else
-                Sdl.EnableScreenSaver();
-        }
-    }
-
+    public bool KeepsAwake { get; set; }
     public int TargetFrameRate { get; set; } = FramePacer.UsualRate;
 
     public void Vibrate(float seconds, float intensity, float sharpness) { }

@@ -4,24 +4,25 @@ namespace LittlePizzeria.Desktop;
 
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1;
+    private const int TrimThreshold = -1, MostArenas = -8;
 
-    /// <summary>
-    /// glibc otherwise hands memory back after each frame, which can make software GL four times slower.
-    /// </summary>
     public static void Tune()
     {
-        if (OperatingSystem.IsLinux())
-            SetOption(TrimThreshold, 256 << 20);
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // glibc otherwise hands memory back after each frame, which can make software GL four times slower.
+        SetOption(TrimThreshold, 256 << 20);
+
+        // It would also give each thread a heap of its own, and each would stay as large as it ever was.
+        SetOption(MostArenas, 1);
     }
 
-    /// <summary>
-    /// Hands back what a burst of loading has left free. It takes milliseconds: not for the frame's thread.
-    /// </summary>
+    /// <summary>Has a worker hand back what lies free, which takes milliseconds.</summary>
     public static void Trim()
     {
         if (OperatingSystem.IsLinux())
-            Trim(keptBytes: 0);
+            ThreadPool.QueueUserWorkItem(static _ => Trim(keptBytes: 0));
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]

@@ -27,8 +27,15 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value, int priority = OverEnvironment);
 
-    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
-    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint data);
+    [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool PollEvent(SdlEvent* news);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetTouchDeviceType")]
     public static partial int GetTouchDeviceType(long device);
@@ -45,10 +52,6 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowMessageBox")]
     public static partial int ShowMessageBox(void* box, out int pressedId);
-
-    [LibraryImport(Library, EntryPoint = "SDL_IsScreenSaverEnabled")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    public static partial bool IsScreenSaverEnabled();
 
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();

@@ -4,6 +4,7 @@ namespace LittlePizzeria.Desktop;
 
 internal enum SdlEventType : uint
 {
+    Quit = 0x100,
     Window = 0x200,
     MouseMotion = 0x400,
     MouseDown,
@@ -23,7 +24,7 @@ internal enum SdlWindowChange : byte
 }
 
 /// <summary>The members of SDL's event union that the game reads.</summary>
-[StructLayout(LayoutKind.Explicit)]
+[StructLayout(LayoutKind.Explicit, Size = 56)]
 internal struct SdlEvent
 {
     public const byte LeftButton = 1;

@@ -14,23 +14,20 @@ internal sealed class FramePacer
     private TimeSpan _started;
     private TimeSpan _due;
 
-    /// <returns>Seconds since the last frame started.</returns>
-    public float StartFrame()
+    /// <param name="rate">Frames a second.</param>
+    /// <returns>Seconds since the last rest ended.</returns>
+    public float Rest(int rate)
     {
         _clock.Start();
-        var before = _started;
-        _started = _clock.Elapsed;
-        return (float)(_started - before).TotalSeconds;
-    }
-
-    /// <param name="rate">Frames a second.</param>
-    public void Rest(int rate)
-    {
         _due += TimeSpan.FromSeconds(Haste / (rate > 0 ? rate : UsualRate));
         var now = _clock.Elapsed;
         if (_due > now)
             Thread.Sleep(_due - now);
         else
             _due = now;
+
+        var before = _started;
+        _started = _clock.Elapsed;
+        return (float)(_started - before).TotalSeconds;
     }
 }

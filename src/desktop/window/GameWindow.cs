@@ -3,28 +3,20 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>The window, and the loop that steps a run and shows it there.</summary>
+/// <summary>The window, which shows draw lists. MonoGame makes it and its graphics device, but runs no loop.</summary>
 internal sealed class GameWindow : Xna.Game
 {
     public const string Title = "Little Pizzeria";
 
-    /// <summary>Frames a second while minimised: enough to notice a restore or a signal.</summary>
-    private const int MinimizedRate = 10;
-
     /// <summary>Frames for which a new size must last before the art is rasterised for it.</summary>
     private const int ResizeFrames = 12;
 
-    private readonly PictureCache _pictures;
     private readonly WindowIcon _icon;
-    private readonly FramePacer _pacer = new();
-    private readonly ShownList _shown = new();
-    private (Runtime Runtime, Speakers Speakers, QuitSignals Signals, WindowEvents Events) _run;
-    private Painter? _painter;
-    private Letterbox _box;
+    private readonly ShownList _shown;
+    private Backing? _backing;
     private int _framesAtThisSize;
-    private DrawList? _toPaint;
 
-    private GameWindow(Options options, WindowIcon icon)
+    private GameWindow(Options options, PictureCache pictures, WindowIcon icon)
     {
         // Without a display SDL falls back on a driver that would play the game unseen.
         if (Sdl.VideoDriver is null or "offscreen" or "dummy")
@@ -47,17 +39,27 @@ internal sealed class GameWindow : Xna.Game
 
         (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (Title, true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
-        _icon = icon;
-        _box = new Letterbox(width, height, Screen.WidthFor(width, height));
-        _pictures = new PictureCache(ConsoleLog.Write) { WindowScale = _box.Scale };
+        (_icon, Pictures, Box) = (icon, pictures, Letterbox.Filling(width, height));
+        _shown = new ShownList(picture => pictures[picture]);
     }
 
-    public int ScreenWidth => _box.ScreenWidth;
-    public IPictureLoader Pictures => _pictures;
-    public IDevice Device { get; } = new DesktopDevice();
+    public Letterbox Box { get; private set; }
+    public PictureCache Pictures { get; }
 
-    /// <summary>It is not seen until <see cref="Play"/>.</summary>
-    public static GameWindow Open(Options options)
+    /// <summary>SDL does nothing when told what it already knows.</summary>
+    public bool KeepsAwake
+    {
+        set
+        {
+            if (value)
+                Sdl.DisableScreenSaver();
+            else
+                Sdl.EnableScreenSaver();
+        }
+    }
+
+    /// <summary>It is not seen until <see cref="StartGraphics"/>.</summary>
+    public static GameWindow Open(Options options, PictureCache pictures)
     {
         var icon = new WindowIcon();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -66,70 +68,54 @@ internal sealed class GameWindow : Xna.Game
         // Where there is no Wayland, merely trying it prints a puzzling error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11,kmsdrm,offscreen", Sdl.UnderEnvironment);
-        return new GameWindow(options, icon);
+        return new GameWindow(options, pictures, icon);
     }
 
-    /// <summary>Returns when the window is closed or a signal has come.</summary>
-    public void Play(Runtime runtime, Speakers speakers, QuitSignals signals)
+    public void StartGraphics()
     {
-        _run = (runtime, speakers, signals, new WindowEvents(runtime));
         try
         {
-            Run();
+            RunOneFrame();
+            var painter = new Painter(GraphicsDevice, Pictures);
+            painter.WarmUp(Box);
+            _backing = new Backing(GraphicsDevice, painter);
+            Sdl.ShowWindow(Window.Handle);
         }
-        catch (Exception failure) when (_painter == null)
+        catch (Exception failure)
         {
             throw new DisplayException(
                 $"OpenGL did not start ({failure.GetBaseException().Message.ReplaceLineEndings(" ")})");
         }
     }
 
-    protected override void LoadContent() => _painter = new Painter(GraphicsDevice, _pictures);
-
-    protected override void Update(Xna.GameTime _)
+    /// <summary>Once a frame. A picture that is already there is not drawn again.</summary>
+    /// <param name="isLost">The window may have lost its picture.</param>
+    public void Show(DrawList list, bool isLost)
     {
-        var (runtime, speakers, signals, events) = _run;
-        if (signals.IsRaised)
-            Exit();
-
-        var isStale = FollowSize() | events.Deliver(_box);
-        speakers.Update(isPaused: events.IsMinimized);
         _icon.ShowOnceReady(Window.Handle);
-        if (events.IsMinimized)
+        isLost |= FollowSize();
+        Pictures.Prepare(list, GraphicsDevice);
+        var sameQuads = _shown.Replace(list);
+        if (sameQuads == null && !isLost)
             return;
 
-        runtime.Step(_pacer.StartFrame());
-        var list = runtime.Draw();
-        if (isStale | _pictures.Prepare(list, GraphicsDevice) | _shown.Replace(list))
-            _toPaint = list;
+        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box);
+        GraphicsDevice.Present();
     }
 
-    protected override void Draw(Xna.GameTime _)
-    {
-        if (_toPaint != null)
-            _painter!.Paint(_toPaint, _box, target: null);
-    }
-
-    // The sleep comes last, so that a frame reads its input just before it is stepped.
-    protected override void EndDraw()
-    {
-        if (_toPaint != null)
-            base.EndDraw();
-        _toPaint = null;
-        _pacer.Rest(_run.Events.IsMinimized ? MinimizedRate : Device.TargetFrameRate);
-    }
+    protected override bool BeginDraw() => false;
 
     // The size is read each frame, and handed to the device, because the first full-screen event carries a stale one.
     private bool FollowSize()
     {
-        var client = Window.ClientBounds;
-        var box = _box with { WindowWidth = Math.Max(client.Width, 1), WindowHeight = Math.Max(client.Height, 1) };
+        Sdl.GetWindowSize(Window.Handle, out var width, out var height);
+        var box = Box with { WindowWidth = Math.Max(width, 1), WindowHeight = Math.Max(height, 1) };
         var buffer = GraphicsDevice.PresentationParameters;
         (buffer.BackBufferWidth, buffer.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
 
-        (_framesAtThisSize, _box) = (box == _box ? _framesAtThisSize + 1 : 0, box);
+        (_framesAtThisSize, Box) = (box == Box ? _framesAtThisSize + 1 : 0, box);
         if (_framesAtThisSize == ResizeFrames)
-            _pictures.WindowScale = box.Scale;
+            Pictures.WindowScale = box.Scale;
 
         // The driver may learn of a new size only some presents later, so the picture is stale until it has settled.
         return _framesAtThisSize < ResizeFrames;

@@ -1,59 +1,42 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace LittlePizzeria.Desktop;
 
 /// <summary>
-/// Tells a run what happens to its window. It listens to SDL itself, because MonoGame passes on no fingers and loses
+/// Tells a run what happens to its window. It asks SDL itself, because MonoGame passes on no fingers and loses
 /// clicks that are quicker than a frame.
 /// </summary>
 internal sealed class WindowEvents
 {
     private const long MouseId = long.MinValue;
 
-    private static readonly ConcurrentQueue<SdlEvent> Arrived = new();
-
-    private readonly Runtime _runtime;
-
-    public unsafe WindowEvents(Runtime runtime)
-    {
-        _runtime = runtime;
-        Sdl.AddEventWatch(&Watch, 0);
-    }
-
+    public bool IsClosed { get; private set; }
     public bool IsMinimized { get; private set; }
 
     /// <returns>Whether the window itself has changed, and may have lost its picture.</returns>
-    public bool Deliver(Letterbox box)
+    public unsafe bool Deliver(Runtime runtime, Letterbox box)
     {
-        var hasChanged = false;
-        while (Arrived.TryDequeue(out var news))
+        var (pointers, hasChanged) = (runtime.Pointers, false);
+        for (SdlEvent news; Sdl.PollEvent(&news);)
         {
             switch (news.Type)
             {
+                case SdlEventType.Quit:
+                    IsClosed = true;
+                    break;
                 case SdlEventType.Window:
-                    Change(news.WindowChange);
+                    Change(runtime, news.WindowChange);
                     hasChanged = true;
                     break;
                 case SdlEventType.MouseMotion or SdlEventType.MouseDown or SdlEventType.MouseUp when IsRealMouse(news):
-                    Point(news.Type, MouseId, box.WindowToScreen(new Vector2(news.MouseX, news.MouseY)));
+                    Point(pointers, news.Type, MouseId, box.WindowToScreen(new Vector2(news.MouseX, news.MouseY)));
                     break;
                 case SdlEventType.FingerMotion or SdlEventType.FingerDown or SdlEventType.FingerUp
                     when IsOnScreen(news):
-                    Point(news.Type, news.Finger, box.WindowToScreen(news.FingerPosition * box.WindowSize));
+                    Point(pointers, news.Type, news.Finger, box.WindowToScreen(news.FingerPosition * box.WindowSize));
                     break;
             }
         }
 
         return hasChanged;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe int Watch(nint data, SdlEvent* news)
-    {
-        Arrived.Enqueue(*news);
-        return 0;
     }
 
     private static bool IsRealMouse(in SdlEvent news) =>
@@ -63,27 +46,27 @@ internal sealed class WindowEvents
     // A laptop's touch pad reports fingers too.
     private static bool IsOnScreen(in SdlEvent news) => Sdl.GetTouchDeviceType(news.TouchDevice) == Sdl.TouchScreen;
 
-    private void Point(SdlEventType type, long id, Vector2 position)
+    private static void Point(PointerRouter pointers, SdlEventType type, long id, Vector2 position)
     {
         if (type is SdlEventType.MouseMotion or SdlEventType.FingerMotion)
-            _runtime.Pointers.Move(id, position);
+            pointers.Move(id, position);
         else if (type is SdlEventType.MouseUp or SdlEventType.FingerUp)
-            _runtime.Pointers.Up(id, position);
+            pointers.Up(id, position);
         else if (Screen.Bounds.Grow(1).Contains(position))
-            _runtime.Pointers.Down(id, position);
+            pointers.Down(id, position);
     }
 
-    private void Change(SdlWindowChange change)
+    private void Change(Runtime runtime, SdlWindowChange change)
     {
         switch (change)
         {
             case SdlWindowChange.FocusGained or SdlWindowChange.FocusLost:
-                _runtime.SetFocus(change == SdlWindowChange.FocusGained);
+                runtime.SetFocus(change == SdlWindowChange.FocusGained);
                 break;
             case SdlWindowChange.Minimized when !IsMinimized:
             case SdlWindowChange.Restored or SdlWindowChange.Maximized when IsMinimized:
                 IsMinimized = !IsMinimized;
-                _runtime.SetPaused(IsMinimized);
+                runtime.SetPaused(IsMinimized);
                 break;
         }
     }

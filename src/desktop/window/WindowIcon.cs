@@ -2,27 +2,23 @@ using SkiaSharp;
 
 namespace LittlePizzeria.Desktop;
 
-/// <summary>
-/// Ordered first of all, the icon also gets the SVG reader compiled while the window is being opened.
-/// </summary>
+/// <summary>Drawn first of all, the icon also gets the rasteriser loaded while the window is being opened.</summary>
 internal sealed class WindowIcon
 {
     private const float Side = 128;
 
-    private RasterJob? _job;
-
-    public WindowIcon()
+    private Task<SKBitmap>? _job = Task.Run(() =>
     {
         var picture = Assets.Picture("menu/icon");
-        RasterWorkers.Add(_job = new RasterJob(picture, Side / picture.Bounds.Width), isUrgent: true);
-    }
+        return Rasteriser.Draw(picture, Side / picture.Bounds.Width);
+    });
 
     public void ShowOnceReady(nint window)
     {
-        if (_job is not { Result.IsCompletedSuccessfully: true })
+        if (_job is not { IsCompletedSuccessfully: true })
             return;
 
-        using var drawn = _job.Result.Result;
+        using var drawn = _job.Result;
         using var straight = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = drawn.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);

@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace LittlePizzeria.Engine;
 
 /// <summary>
 /// The files that ship with the game, by their names without folder root and extension. They never change.
 /// </summary>
-public static partial class Assets
+public static class Assets
 {
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
@@ -21,7 +20,7 @@ public static partial class Assets
     /// <summary>The points of the one polygon in a picture, in world units about its origin.</summary>
     public static Vector2[] Outline(string name) =>
     [
-        .. Numbers(PolygonPoints().Match(File.ReadAllText(ArtPath(name))).Groups[1].Value)
+        .. Numbers(Attribute(File.ReadAllText(ArtPath(name)), "points"))
             .Chunk(2)
             .Select(point => new Vector2(point[0], -point[1]) / Screen.PixelsPerUnit),
     ];
@@ -35,6 +34,10 @@ public static partial class Assets
             .Select(variant => Clips.GetOrAdd(variant, variant => new AudioClip(variant, SoundPath(variant)))),
     ];
 
+    /// <summary>The first of that name in an SVG text; empty when there is none.</summary>
+    internal static string Attribute(string svg, string name) =>
+        svg.Split($"{name}=\"", 2) is [_, var rest] ? rest.Split('"', 2)[0] : "";
+
     internal static float[] Numbers(string text) =>
     [
         .. text.Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries)
@@ -46,7 +49,4 @@ public static partial class Assets
     private static string ArtPath(string name) => Path.Combine(Folder, "art", name + ".svg");
 
     private static string SoundPath(string name) => Path.Combine(Folder, "sounds", name + ".ogg");
-
-    [GeneratedRegex("points=\"([^\"]*)\"")]
-    private static partial Regex PolygonPoints();
 }

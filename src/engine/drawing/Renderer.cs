@@ -10,7 +10,8 @@ public enum MaskInteraction
 /// <summary>A component that draws.</summary>
 public abstract class Renderer : Sorted
 {
-    private bool _isRetaining;
+    private bool _isPlaced;
+    private bool _keepsReady = true;
 
     public Color Color { get; set; } = Color.White;
     public MaskInteraction MaskInteraction { get; set; }
@@ -26,31 +27,26 @@ public abstract class Renderer : Sorted
 
     protected internal abstract void Draw(in Brush brush);
 
-    internal override void OnPlaced() => Retain(true);
+    internal override void OnPlaced() => ChangePictures(() => _isPlaced = true);
 
-    internal override void OnRemoved() => Retain(false);
+    internal override void OnRemoved() => ChangePictures(() => _isPlaced = false);
+
+    internal void KeepPicturesReady(bool keep) => ChangePictures(() => _keepsReady = keep);
 
     /// <summary>Every change of <see cref="Pictures"/> goes through here.</summary>
     protected void ChangePictures(Action change)
     {
-        var wasRetaining = _isRetaining;
-        Retain(false);
+        Tell(static (loader, picture) => loader.Release(picture));
         change();
-        Retain(wasRetaining);
+        Tell(static (loader, picture) => loader.Retain(picture));
     }
 
-    private void Retain(bool retain)
+    private void Tell(Action<IPictureLoader, Picture> news)
     {
-        if (_isRetaining == retain || Runtime.Current.Platform.Pictures is not { } loader)
+        if (!_isPlaced || !_keepsReady || Runtime.Current.Platform.Pictures is not { } loader)
             return;
 
-        _isRetaining = retain;
         foreach (var picture in Pictures)
-        {
-            if (retain)
-                loader.Retain(picture);
-            else
-                loader.Release(picture);
-        }
+            news(loader, picture);
     }
 }

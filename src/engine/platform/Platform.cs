@@ -22,6 +22,9 @@ public sealed record Platform
     public IAndroid? Android { get; init; }
 
     public IAppStore AppStore { get; init; } = new NoAppStore();
+    /// <summary>Called when a scene has ended: the moment to give memory back, since a pause goes unseen.</summary>
+    public Action? Tidy { get; init; }
+
     public Rect? SafeArea { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Random.Shared.Next();

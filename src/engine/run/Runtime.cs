@@ -22,8 +22,7 @@ public sealed class Runtime : IDisposable
         if (_current != null)
             throw new InvalidOperationException("This thread is already running an app.");
 
-        _current = this;
-        SynchronizationContext.SetSynchronizationContext(_context);
+        Enter(this, _context);
         Platform = platform;
         Random = new Random(platform.Seed);
         Seeds = new Random(~platform.Seed);
@@ -69,6 +68,26 @@ public sealed class Runtime : IDisposable
         Waits.ResumeEndOfFrame();
     }
 
+    /// <summary>Lends the run to another thread for some work, while this one does what needs no run.</summary>
+    public void WorkAside(Action work, Action meanwhile)
+    {
+        var aside = Task.Factory.StartNew(
+            () =>
+            {
+                Enter(this, _context);
+                work();
+            },
+            TaskCreationOptions.LongRunning);
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            aside.GetAwaiter().GetResult();
+        }
+    }
+
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
@@ -102,8 +121,13 @@ public sealed class Runtime : IDisposable
 
         World.Destroy();
         Preferences.Flush();
-        SynchronizationContext.SetSynchronizationContext(_outerContext);
-        _current = null;
+        Enter(null, _outerContext);
+    }
+
+    private static void Enter(Runtime? run, SynchronizationContext? context)
+    {
+        _current = run;
+        SynchronizationContext.SetSynchronizationContext(context);
     }
 
     private void Tell(Action<Component> news)

@@ -59,6 +59,12 @@ public sealed partial class SceneObject
         Refresh();
     }
 
+    /// <summary>
+    /// Whether the pictures on and below the object are kept ready while they are not seen, as they are at first.
+    /// </summary>
+    public void KeepPicturesReady(bool keep) =>
+        FindAll<Renderer>().ForEach(renderer => renderer.KeepPicturesReady(keep));
+
     /// <summary>Makes the object the last child of another.</summary>
     /// <param name="keepWorldPose">False keeps the local pose instead.</param>
     public void SetParent(SceneObject parent, bool keepWorldPose = true)

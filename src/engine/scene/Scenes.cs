@@ -58,6 +58,7 @@ public static class Scenes
         await Wait.NextFrame(token);
         scene.FindAll<LifetimeScope>().ForEach(scope => scope.Dispose());
         scene.Destroy();
+        Runtime.Current.Platform.Tidy?.Invoke();
     }
 
     /// <summary>Takes an object out of its scene, so that it lasts to the end of the run.</summary>

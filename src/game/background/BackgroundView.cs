@@ -20,11 +20,20 @@ public class BackgroundView(KitchenParts parts) : Component
 
     public void EnableTopDownBackground() => Show(parts.TopDownStageBackground);
 
-    public Task MoveToBakeAsync(CancellationToken token, float moveDuration) =>
-        MoveAsync(parts.MoveToBakePostion, moveDuration, token);
+    /// <summary>Well before a trip: the oven's pictures are too large to keep for a whole game.</summary>
+    public void GetOvenReady() => parts.Oven.KeepPicturesReady(true);
 
-    public Task MoveToTableAsync(CancellationToken token, float moveDuration) =>
-        MoveAsync(parts.TablePostion, moveDuration, token);
+    public Task MoveToBakeAsync(CancellationToken token, float moveDuration)
+    {
+        parts.Oven.SetActive(true);
+        return MoveAsync(parts.MoveToBakePostion, moveDuration, token);
+    }
+
+    public async Task MoveToTableAsync(CancellationToken token, float moveDuration)
+    {
+        await MoveAsync(parts.TablePostion, moveDuration, token);
+        parts.Oven.Hidden().KeepPicturesReady(false);
+    }
 
     public Task PlayBakingAnimationAsync(CancellationToken token)
     {
@@ -39,6 +48,7 @@ public class BackgroundView(KitchenParts parts) : Component
     protected virtual void Show(SceneObject view)
     {
         parts.FrontStageBackground.SetActive(view == parts.FrontStageBackground);
+        parts.FrontStageBackground.KeepPicturesReady(view == parts.FrontStageBackground);
         parts.TopDownStageBackground.SetActive(view == parts.TopDownStageBackground);
     }
 

@@ -109,7 +109,7 @@ public sealed class PizzaMenuController(
         Scenes.Active = await Scenes.LoadAsync(
             PizzaStartupLifetimeScope.SceneName, menuScope, builder => builder.RegisterInstance(game), token);
 
-        menuView.SetActive(false);
+        ShowMenu(false);
         soundService.Stop(sounds.MusicMenuTheme);
         soundService.PlayByIdIfNotPlaying(game.PizzaType.ToString(), sounds.GameplayMusicThemes, needFade: false);
         model.GameplayLoaded?.Invoke();
@@ -121,7 +121,7 @@ public sealed class PizzaMenuController(
         await curtain.ShowAsync(token);
         await UnloadGameAsync(token);
 
-        menuView.SetActive(true);
+        ShowMenu(true);
         Scenes.Active = Scenes.Find(PizzaMenuLifetimeScope.SceneName)!;
         soundService.Play(sounds.MusicMenuTheme);
         foreach (var theme in sounds.GameplayMusicThemes)
@@ -135,6 +135,13 @@ public sealed class PizzaMenuController(
         Scenes.Find(PizzaStartupLifetimeScope.SceneName) is { } game
             ? Scenes.UnloadAsync(game, token)
             : Task.CompletedTask;
+
+    // A game needs the memory of the menu's pictures, and the way back leads behind the curtain.
+    private void ShowMenu(bool isShown)
+    {
+        menuView.SetActive(isShown);
+        Scenes.Find(PizzaMenuLifetimeScope.SceneName)?.KeepPicturesReady(isShown);
+    }
 
     private void ShowGameButtons(bool areShown)
     {

@@ -5,4 +5,7 @@ public abstract class PizzaVisualBundleBase(PizzaPrepareStages stage)
 {
     public required PizzaType PizzaType { get; init; }
     public PizzaPrepareStages Stage => stage;
+
+    /// <summary>What the stage will put on screen for a dish of this shape.</summary>
+    public virtual IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) => [];
 }

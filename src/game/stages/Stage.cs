@@ -5,6 +5,8 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     where TBundle : PizzaVisualBundleBase
 {
     private readonly List<Action> _undoings = [];
+    private readonly List<SceneObject> _views = [];
+    private readonly List<Preloading> _preloadings = [];
     private CancellationTokenSource _run = new();
     private PizzaVisualBundleBase? _bundle;
 
@@ -38,6 +40,17 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     /// <summary>The stage has reported, or its game has ended.</summary>
     protected bool IsOver => _run.IsCancellationRequested;
 
+    public sealed override void Preload() =>
+        _preloadings.Add(Preloading.Start(() => GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType)));
+
+    public sealed override void ReleasePictures()
+    {
+        _preloadings.ForEach(preloading => preloading.Dispose());
+        _preloadings.Clear();
+        _views.ForEach(view => view.KeepPicturesReady(false));
+        _views.Clear();
+    }
+
     public sealed override Task InitializeAsync(CancellationToken token)
     {
         Undo();
@@ -54,6 +67,7 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     /// <summary>The stage's views, and its handlers on them, go with the game's scene.</summary>
     public sealed override void CustomDispose()
     {
+        ReleasePictures();
         if (!IsInitialized)
             return;
 
@@ -138,7 +152,12 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
 
     /// <summary>An injected instance, under the game's scope unless it is given a parent.</summary>
     protected T CreateView<T>(ITemplate<T> template, SceneObject? parent = null)
-        where T : Component => Resolver.Instantiate(template, parent ?? Scope.SceneObject);
+        where T : Component
+    {
+        var view = Resolver.Instantiate(template, parent ?? Scope.SceneObject);
+        _views.Add(view.SceneObject);
+        return view;
+    }
 
     protected T[] CreateViews<T>(IEnumerable<ITemplate<T>> templates, SceneObject? parent = null)
         where T : Component => [.. templates.Select(template => CreateView(template, parent))];

@@ -12,6 +12,11 @@ public abstract class StageBase
     [Inject]
     protected RadarIzevModel GameModel { get; private set; } = null!;
 
+    /// <summary>Gets the stage's pictures ready, and keeps them until they are released.</summary>
+    public virtual void Preload() { }
+
+    public virtual void ReleasePictures() { }
+
     /// <summary>Ends when the stage is ready to be played; from then on it runs on events.</summary>
     public virtual Task InitializeAsync(CancellationToken token)
     {

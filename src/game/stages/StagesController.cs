@@ -47,6 +47,9 @@ public sealed class StagesController(
     private void HandleStageCompleted(PizzaType pizzaType)
     {
         _currentStageIndex++;
+
+        // Again, because the child may have chosen another dish since.
+        Stages.ElementAtOrDefault(_currentStageIndex)?.Preload();
         var praise = pizzaType == PizzaType.Robot ? sounds.OnStageCompletePraiseRobot : sounds.OnStageCompletePraise;
         MoveAsync(praise, SwitchToTheNextStageAsync, Token).Forget();
     }
@@ -80,8 +83,10 @@ public sealed class StagesController(
             return;
         }
 
+        _currentStage?.ReleasePictures();
         _currentStage = Stages[_currentStageIndex];
         await _currentStage.InitializeAsync(token);
+        Stages.ElementAtOrDefault(_currentStageIndex + 1)?.Preload();
     }
 
     private Task SwitchToPreviousStageAsync(CancellationToken token)

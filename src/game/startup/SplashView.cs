@@ -12,5 +12,6 @@ public sealed class SplashView : Component
         Root.SetActive(true);
         await Wait.Seconds(Animator.Current!.Length, token);
         Root.SetActive(false);
+        Root.KeepPicturesReady(false);
     }
 }

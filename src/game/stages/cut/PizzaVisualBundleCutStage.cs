@@ -14,4 +14,7 @@ public sealed class PizzaVisualBundleCutStage() : PizzaVisualBundleBase(PizzaPre
     public ITemplate<BasilHarvestView>? BasilHarvestView { get; init; }
 
     public ITemplate<BasilLeafView>[] BasilLeaves { get; init; } = [];
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+        [StageView, BasilHarvestView, .. IngredientTemplates, .. BasilLeaves];
 }

@@ -41,7 +41,11 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     }
 
     /// <summary>The first step, once the views stand.</summary>
-    protected virtual Task BeginAsync(CancellationToken token) => InitializePizzaDecorStateAsync(token);
+    protected virtual Task BeginAsync(CancellationToken token)
+    {
+        Background.GetOvenReady();
+        return InitializePizzaDecorStateAsync(token);
+    }
 
     protected virtual Task InitializePizzaDecorStateAsync(CancellationToken token)
     {

@@ -13,6 +13,7 @@ public sealed class FinalStageArctic : FinalStage
     protected override async Task BeginAsync(CancellationToken token)
     {
         ShowButtons();
+        (Background as BackgroundAdditionView)?.GetPlateReady();
         BindSkip(() => SkipStepOfLayingOutSauce(token));
 
         ArcticView.InstantiateWaffle(GameModel.CurrentIngredientType, Bundle);

@@ -35,4 +35,11 @@ public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaP
     public ITemplate<SauceStageBowlView>? SauceStageBowlView { get; init; }
     public ITemplate<SauceStageSpoonView>? SauceSpoonView { get; init; }
     public Vector2 SpoonVisiblePosition { get; init; }
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    [
+        StageFinalView, BakeButtonCanvas, Waffle, SauceStageBowlView, SauceSpoonView,
+        .. FinalDecorElements, .. SecondDecorElements, .. BiteTemplates,
+        Array.Find(PizzaViews, entry => entry.PizzaShape == shape)?.PizzaTemplate,
+    ];
 }

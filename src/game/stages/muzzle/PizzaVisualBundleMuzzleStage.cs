@@ -12,6 +12,12 @@ public sealed class PizzaVisualBundleMuzzleStage() : PizzaVisualBundleBase(Pizza
     public required ITemplate<MuzzleStageIngredientsView> IngredientsView { get; init; }
 
     public required PizzaByTypeAnimals[] PizzaByTypesAnimals { get; init; }
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    [
+        MuzzleStageView, IngredientsView, .. MuzzleIgredients, .. MuzzleShadows,
+        Array.Find(PizzaByTypesAnimals, entry => entry.PizzaType == shape)?.PizzaTemplate,
+    ];
 }
 
 public sealed record PizzaByTypeAnimals(PizzaShapeType PizzaType, ITemplate<MuzzleStagePizzaView> PizzaTemplate);

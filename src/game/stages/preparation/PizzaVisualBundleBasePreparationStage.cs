@@ -9,4 +9,7 @@ public sealed class PizzaVisualBundleBasePreparationStage()
     public ITemplate<BasePreparationStageView>? BasePreparationStageView { get; init; }
     public ITemplate<PizzaShapeView>[] PizzaShapeViews { get; init; } = [];
     public ITemplate<WaffleStagePizzaView>? WaffleStagePizzaView { get; init; }
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+        [BasePreparationStageView, WaffleStagePizzaView];
 }

@@ -16,4 +16,7 @@ public sealed class PizzaVisualBundlePreparingStage() : PizzaVisualBundleBase(Pi
 
     /// <summary>Only the waffle has one.</summary>
     public ITemplate<PreparingStageSelectionView>? PreparingStageSelectionView { get; init; }
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+        [PreparingStageView, PreparingStageSelectionView, .. IngredientsStageOne, .. IngredientsShadowsStageOne];
 }

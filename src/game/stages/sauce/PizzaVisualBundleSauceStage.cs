@@ -26,4 +26,11 @@ public sealed class PizzaVisualBundleSauceStage() : PizzaVisualBundleBase(PizzaP
     public float BackgroundMoveDuration { get; init; } = 3.5f;
     public float PizzaMoveToBakeDuration { get; init; } = 1;
     public float MoveDuration { get; init; } = 1;
+
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    [
+        PreparingStageView, BowlView, SpoonView, GraterView, PizzaBoardView,
+        .. IngredientsStageOne, .. IngredientsShadowsStageOne,
+        Array.Find(PizzaByTypes, entry => entry.PizzaType == shape)?.PizzaTemplate,
+    ];
 }

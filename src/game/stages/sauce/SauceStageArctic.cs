@@ -23,6 +23,7 @@ public sealed class SauceStageArctic : SauceStage
     protected override void LayTheTable()
     {
         _isMixingOver = false;
+        Background.GetOvenReady();
         _board = CreateView(Bundle.PizzaBoardView!, StageView.SceneObject);
         StageView.Initialize(Bundle);
         Bowl.EnableCollider();

@@ -1,0 +1,92 @@
+using LittlePizzeria.App;
+
+namespace LittlePizzeria.Desktop;
+
+/// <summary>This machine as a run's platform, and the frames in which the run is heard, stepped and shown.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    /// <summary>Frames a second while minimised: enough to notice a restore or a signal.</summary>
+    private const int MinimizedRate = 10;
+
+    private readonly Options _options;
+    private readonly PictureCache _pictures = new(ConsoleLog.Write);
+    private readonly Speakers _speakers = new(ConsoleLog.Write);
+    private readonly WindowEvents _events = new();
+    private readonly FramePacer _pacer = new();
+    private GameWindow? _window;
+    private List<(LogLevel Level, string Message)>? _heldLines;
+
+    public DesktopHost(Options options)
+    {
+        NativeHeap.Tune();
+        _options = options;
+        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(options.Size.Width, options.Size.Height);
+        _pictures.WindowScale = box.Scale;
+        Platform = new Platform
+        {
+            ScreenWidth = box.ScreenWidth,
+            DataFolder = options.DataFolder,
+            TemporaryFolder = Path.Combine(options.DataFolder, "temporary"),
+            Log = Log,
+            Device = new DesktopDevice(),
+            Android = new DesktopAndroid(),
+            Font = new InterFont(),
+            Audio = _speakers,
+            Pictures = _pictures,
+            Tidy = static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive),
+        };
+    }
+
+    public GameWindow Window => _window ??= GameWindow.Open(_options, _pictures);
+    public Platform Platform { get; }
+    public bool IsClosed => _events.IsClosed;
+
+    /// <summary>The game and the window each take long to start, so they start side by side.</summary>
+    public void Launch(Runtime runtime, Settings settings)
+    {
+        // A window that cannot open is to say so in one line, and not amid the game's.
+        var lines = _heldLines = [];
+        runtime.WorkAside(StartGame, meanwhile: () => Window.StartGraphics());
+        _heldLines = null;
+        lines.ForEach(line => Log(line.Level, line.Message));
+
+        // The first step and the first draw list are by far the slowest.
+        void StartGame()
+        {
+            Pizzeria.Launch(settings);
+            runtime.Step(seconds: 0);
+            runtime.Draw();
+        }
+    }
+
+    public void RunFrame(Runtime runtime, float seconds)
+    {
+        var hasWindowChanged = _events.Deliver(runtime, Window.Box);
+        if (!_events.IsMinimized)
+        {
+            runtime.Step(seconds);
+            Window.Show(runtime.Draw(), isLost: hasWindowChanged);
+        }
+
+        Window.KeepsAwake = Platform.Device.KeepsAwake;
+        _speakers.Update(isPaused: _events.IsMinimized);
+    }
+
+    /// <summary>Sleeps until the next frame is due.</summary>
+    /// <returns>Seconds since the last one was.</returns>
+    public float Rest() => _pacer.Rest(_events.IsMinimized ? MinimizedRate : Platform.Device.TargetFrameRate);
+
+    public void Dispose()
+    {
+        _speakers.Dispose();
+        _window?.Dispose();
+    }
+
+    private void Log(LogLevel level, string message)
+    {
+        if (_heldLines == null)
+            ConsoleLog.Write(level, message);
+        else
+            _heldLines.Add((level, message));
+    }
+}

@@ -1,0 +1,35 @@
+using LittlePizzeria.Desktop;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class ShownListTests
+{
+    [Fact]
+    public void OnlyWhatLiesBehindEveryChangeCountsAsTheSame()
+    {
+        using var run = new TestRun();
+        var shown = new ShownList(_ => null!);
+        var scene = new SceneObject("scene");
+        var sprites = Enumerable.Range(0, 4).Select(_ => scene.Sprite(Picture.Solid)).ToArray();
+        var mask = scene.Child("mask").Add(new SpriteMask(Picture.Solid));
+        scene.SetParent(Scenes.World);
+
+        Assert.Equal(0, SameAfter(() => { }));
+        Assert.Null(SameAfter(() => { }));
+        Assert.Equal(2, SameAfter(() => Nudge(sprites[2])));
+        Assert.Equal(1, SameAfter(() => sprites[1].MaskInteraction = MaskInteraction.VisibleOutside));
+        Assert.Equal(1, SameAfter(() => sprites[2].MaskInteraction = MaskInteraction.VisibleOutside));
+        Assert.Equal(1, SameAfter(() => Nudge(sprites[2])));
+        Assert.Equal(1, SameAfter(() => Nudge(mask)));
+        Assert.Equal(3, SameAfter(() => sprites[3].SetActive(false)));
+        Assert.Equal(1, SameAfter(() => mask.SetActive(false)));
+
+        static void Nudge(Component thing) => thing.Transform.Position += Vector2.One;
+
+        int? SameAfter(Action change)
+        {
+            change();
+            return shown.Replace(run.Runtime.Draw());
+        }
+    }
+}
