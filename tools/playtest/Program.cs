@@ -1,4 +1,5 @@
 using LittlePizzeria.Playtest.Backend;
+using LittlePizzeria.Playtest.Bench;
 
 namespace LittlePizzeria.Playtest;
 
@@ -10,6 +11,7 @@ internal static class Program
         ("monkey", MonkeyCommand.Options, MonkeyCommand.Run),
         ("screens", ScreensCommand.Options, ScreensCommand.Run),
         ("kill", KillCommand.Options, KillCommand.Run),
+        ("bench", BenchCommand.Options, BenchCommand.Run),
         ("backend", "", _ => BackendCommand.Run()),
     ];
 

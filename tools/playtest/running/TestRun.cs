@@ -39,6 +39,9 @@ public class TestRun : IDisposable
     public PointerRouter Pointers => Runtime.Pointers;
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
+    /// <summary>What a step does. A run in a real window leaves it to the window's host.</summary>
+    public Action<Runtime> RunFrame { get; set; } = static runtime => runtime.Step(FrameTime);
+
     /// <summary>Removes the lines of a level from the log, and returns them.</summary>
     public string[] Take(LogLevel level)
     {
@@ -57,7 +60,7 @@ public class TestRun : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Step(FrameTime);
+            RunFrame(Runtime);
             Stepped?.Invoke();
         }
     }
