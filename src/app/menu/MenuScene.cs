@@ -30,6 +30,10 @@ public static class MenuScene
 
         var model = scene.Child("model").Add(new PizzaMenuModel());
         Welcome.Build(scene, settings.Links);
+        var rating = Rating.Build(scene, model, settings);
+
+        // The grown-ups' screens are seldom opened, and drawn when they are.
+        scene.KeepPicturesReady(false);
         scene.Child("scope").Add(new PizzaMenuLifetimeScope
         {
             PizzaMenuConfig = config,
@@ -39,7 +43,7 @@ public static class MenuScene
             HomeButtonView = home.SceneObject.Add(new HomeButtonView { Button = home }),
             SkipButtonView = skip.SceneObject.Add(new SkipButtonView { Value = skip }),
             BackButtonView = back.SceneObject.Hidden().Add(new BackButtonView { Button = back }),
-            InjectedTrees = [Rating.Build(scene, model, settings)],
+            InjectedTrees = [rating],
         });
     }
 

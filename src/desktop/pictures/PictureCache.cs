@@ -92,7 +92,7 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
 
     private void Plan(CachedPicture cached)
     {
-        if (cached.Holders == 0 && _frame - cached.LastUsedFrame > (IsForStills || cached.IsLarge ? 1 : GraceFrames))
+        if (cached.Holders == 0 && _frame - cached.LastUsedFrame > (IsForStills ? 1 : cached.IsLarge ? 0 : GraceFrames))
         {
             TrimSoonAfter(cached);
             cached.Dispose();

@@ -4,7 +4,7 @@ namespace LittlePizzeria.Desktop;
 
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MostArenas = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     public static void Tune()
     {
@@ -13,6 +13,9 @@ internal static partial class NativeHeap
 
         // glibc otherwise hands memory back after each frame, which can make software GL four times slower.
         SetOption(TrimThreshold, 256 << 20);
+
+        // Blocks above the 64 KB of software GL's own, which are mostly pixels, go straight back when freed.
+        SetOption(MapThreshold, 65 << 10);
 
         // It would also give each thread a heap of its own, and each would stay as large as it ever was.
         SetOption(MostArenas, 1);

@@ -17,6 +17,9 @@ public sealed class PizzaMenuController(
     SkipButtonView skipButton,
     BackButtonView backButton) : DisposableWithCts, IInitializable
 {
+    /// <summary>So that a game's pictures and the menu's are not in memory together.</summary>
+    private const int FramesToFreePictures = 3;
+
     private readonly List<PizzaMenuIconView> _iconViews = [];
     private int _currentIconIndex = -1;
     private bool _canClick = true;
@@ -104,12 +107,12 @@ public sealed class PizzaMenuController(
 
     private async Task LoadGameplayAsync(RadarIzevplayConfig game, CancellationToken token)
     {
+        ShowMenu(false);
         await UnloadGameAsync(token);
         model.InvokeGameplayLoadingStarted();
         Scenes.Active = await Scenes.LoadAsync(
             PizzaStartupLifetimeScope.SceneName, menuScope, builder => builder.RegisterInstance(game), token);
 
-        ShowMenu(false);
         soundService.Stop(sounds.MusicMenuTheme);
         soundService.PlayByIdIfNotPlaying(game.PizzaType.ToString(), sounds.GameplayMusicThemes, needFade: false);
         model.GameplayLoaded?.Invoke();
@@ -120,6 +123,7 @@ public sealed class PizzaMenuController(
         ShowGameButtons(false);
         await curtain.ShowAsync(token);
         await UnloadGameAsync(token);
+        await Wait.Frames(FramesToFreePictures, token);
 
         ShowMenu(true);
         Scenes.Active = Scenes.Find(PizzaMenuLifetimeScope.SceneName)!;
@@ -140,7 +144,7 @@ public sealed class PizzaMenuController(
     private void ShowMenu(bool isShown)
     {
         menuView.SetActive(isShown);
-        Scenes.Find(PizzaMenuLifetimeScope.SceneName)?.KeepPicturesReady(isShown);
+        menuView.SceneObject.KeepPicturesReady(isShown);
     }
 
     private void ShowGameButtons(bool areShown)

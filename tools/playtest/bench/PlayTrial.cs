@@ -43,8 +43,9 @@ internal static class PlayTrial
 
     private static void PlayThrough(WindowedApp window, PizzaType game, Report report)
     {
-        var (app, frames, garbage) = (window.App, new Samples(), new Samples());
+        var (app, frames, garbage, resident) = (window.App, new Samples(), new Samples(), new Samples());
         var child = new Child(app, Route.Of(game));
+        child.Moved += _ => resident.Add(WindowedApp.ResidentMegabytes);
         window.FrameRan += Count;
         child.PlayToTheEnd();
         window.FrameRan -= Count;
@@ -52,6 +53,7 @@ internal static class PlayTrial
         Report.Note($"frames of a whole game of {game}", frames.Count, "frames");
         Report.Note("median frame", frames.Median, "ms");
         report.Under("longest frame outside the curtain", frames.Max(), 50, "ms");
+        Report.Note("resident memory after a move, most", resident.Max(), "MB");
         Report.Note("frames that allocate, as when a sound or a tween starts", 100 * garbage.Average(Math.Sign), "%");
 
         void Count(double milliseconds, long bytes)
