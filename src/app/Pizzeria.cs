@@ -7,6 +7,9 @@ namespace LittlePizzeria.App;
 /// <summary>The whole game, as a host starts it.</summary>
 public static class Pizzeria
 {
+    /// <summary>Seconds.</summary>
+    private const float QuietStart = 0.1f;
+
     /// <summary>Call once, on a new <see cref="Runtime"/>.</summary>
     public static void Launch(Settings settings)
     {
@@ -23,8 +26,13 @@ public static class Pizzeria
         Scenes.Define(
             PizzaStartupLifetimeScope.SceneName, scene => GameplayScene.Build(scene, catalogue.Value.Visuals));
         Scenes.Load(ServicesLifetimeScope.SceneName);
+        PrepareAsync(catalogue).Forget();
+    }
 
-        // While the splash plays.
+    // While the splash plays, and not before: it would slow down the opening of the window.
+    private static async Task PrepareAsync(Lazy<Catalogue> catalogue)
+    {
+        await Wait.Seconds(QuietStart);
         _ = Task.Run(() => catalogue.Value);
     }
 }

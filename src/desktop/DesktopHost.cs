@@ -14,11 +14,12 @@ internal sealed class DesktopHost : IDisposable
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private GameWindow? _window;
-    private List<(LogLevel Level, string Message)>? _heldLines;
+
+    /// <summary>Until the first frame: a window that cannot open is to say so in one line, alone.</summary>
+    private List<(LogLevel Level, string Message)>? _heldLines = [];
 
     public DesktopHost(Options options)
     {
-        NativeHeap.Tune();
         _options = options;
         var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(options.Size.Width, options.Size.Height);
         _pictures.WindowScale = box.Scale;
@@ -44,11 +45,7 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The game and the window each take long to start, so they start side by side.</summary>
     public void Launch(Runtime runtime, Settings settings)
     {
-        // A window that cannot open is to say so in one line, and not amid the game's.
-        var lines = _heldLines = [];
         runtime.WorkAside(StartGame, meanwhile: () => Window.StartGraphics());
-        _heldLines = null;
-        lines.ForEach(line => Log(line.Level, line.Message));
 
         // The first step and the first draw list are by far the slowest.
         void StartGame()
@@ -74,7 +71,18 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>Sleeps until the next frame is due.</summary>
     /// <returns>Seconds since the last one was.</returns>
-    public float Rest() => _pacer.Rest(_events.IsMinimized ? MinimizedRate : Platform.Device.TargetFrameRate);
+    public float Rest()
+    {
+        if (Interlocked.Exchange(ref _heldLines, null) is { } lines)
+        {
+            lines.ForEach(line => Log(line.Level, line.Message));
+
+            // Only now: what saves memory in play slows down a start on several threads.
+            NativeHeap.Tune();
+        }
+
+        return _pacer.Rest(_events.IsMinimized ? MinimizedRate : Platform.Device.TargetFrameRate);
+    }
 
     public void Dispose()
     {

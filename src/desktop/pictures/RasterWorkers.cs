@@ -7,7 +7,7 @@ namespace LittlePizzeria.Desktop;
 /// </summary>
 internal static class RasterWorkers
 {
-    /// <summary>Each thread holds on to memory of its own, and more of them would starve the frame.</summary>
+    /// <summary>More would starve the frame.</summary>
     private const int MostThreads = 4;
 
     private static readonly ConcurrentQueue<RasterJob> Urgent = new(), Later = new();
