@@ -25,7 +25,7 @@ internal sealed class Container : IResolver
         }
 
         foreach (var registration in _registrations.Where(registration => registration.IsEager))
-            _objects.ResolveKeyed(registration, registration.Type);
+            Resolve(registration);
     }
 
     public bool IsDisposed { get; private set; }
@@ -34,7 +34,7 @@ internal sealed class Container : IResolver
     public List<T> Own<T>() =>
     [
         .. _registrations.Where(registration => registration.Roles.Contains(typeof(T)))
-            .Select(registration => (T)_objects.ResolveKeyed(registration, registration.Type)),
+            .Select(registration => (T)Resolve(registration)),
     ];
 
     public object? TryResolve(Type type) => _objects.ResolveOptional(type);
@@ -51,12 +51,17 @@ internal sealed class Container : IResolver
         _objects.Dispose();
     }
 
+    // Not the registration itself: the root remembers every key that is asked for, and with it a whole ended game.
+    private int KeyOf(Registration registration) => _registrations.IndexOf(registration);
+
+    private object Resolve(Registration registration) => _objects.ResolveKeyed(KeyOf(registration), registration.Type);
+
     private void Declare(ContainerBuilder builder)
     {
         foreach (var registration in _registrations)
         {
             var entry = RegistrationBuilder.ForDelegate(registration.Type, (_, _) => Make(registration))
-                .Keyed(registration, registration.Type)
+                .Keyed(KeyOf(registration), registration.Type)
                 .As(registration.Roles.Count == 0 ? [registration.Type] : registration.Roles.ToArray());
             if (registration.Lifetime == Lifetime.Singleton)
                 entry.SingleInstance();
