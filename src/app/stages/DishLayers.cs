@@ -37,6 +37,7 @@ public sealed class DishLayers
     /// <summary>As the sauce stage leaves it.</summary>
     public DishLayers Covered()
     {
+        Array.ForEach(Sauces[..^1], dollop => dollop.Destroy());
         Sauces[^1].SetActive(true);
         Cheeses.SetActive(true);
         return this;

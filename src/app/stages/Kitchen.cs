@@ -65,7 +65,7 @@ public static class Kitchen
 
     private static SceneObject Backdrop(SceneObject parent, Picture picture)
     {
-        var sprite = parent.Sprite(picture);
+        var sprite = parent.Sprite(Assets.Backdrop(picture.Name));
         sprite.Layer = SortingLayer.Background;
         return sprite.SceneObject;
     }

@@ -60,7 +60,7 @@ public static class ServicesScene
     private static SceneObject Drapes(SceneObject view)
     {
         var root = view.Canvas("drapes", SortingLayer.Curtain).Hidden();
-        root.Image(Assets.Picture("menu/curtain")).TakesPointers = true;
+        root.Image(Assets.Backdrop("menu/curtain")).TakesPointers = true;
         return root;
     }
 }

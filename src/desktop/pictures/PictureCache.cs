@@ -14,10 +14,14 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     /// <summary>Frames from making or dropping a large texture until the driver has freed what it used.</summary>
     private const int TrimFrames = 10;
 
+    /// <summary>Pictures that are rasterised ahead at one time: until it is uploaded, each is a bitmap too.</summary>
+    private const int MostAhead = 4;
+
     /// <summary>Of each frame, for textures that are not shown yet.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Picture, CachedPicture> _pictures = [];
+    private int _jobs;
     private long _frame;
     private long _trimFrame = -1;
 
@@ -36,8 +40,7 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     {
         var cached = Use(picture);
         cached.Holders++;
-        if (!IsForStills && cached is { Texture: null, Job: null })
-            cached.Order(WindowScale, 1, isUrgent: false);
+        OrderAhead(cached);
     }
 
     public void Release(Picture picture) => Use(picture).Holders--;
@@ -98,9 +101,13 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
             cached.Dispose();
             _pictures.Remove(cached.Picture);
         }
-        else if (cached.Texture != null || cached.Magnification == 0)
+        else if (cached.Texture != null)
         {
             cached.Review(WindowScale, atOnce: IsForStills);
+        }
+        else if (cached.Magnification == 0)
+        {
+            OrderAhead(cached);
         }
         else if (cached.Job != null)
         {
@@ -110,6 +117,15 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
         {
             cached.Order(WindowScale, IsForStills ? cached.Magnification : 1, isUrgent: true);
         }
+    }
+
+    private void OrderAhead(CachedPicture cached)
+    {
+        if (IsForStills || _jobs >= MostAhead || cached is not { Holders: > 0, Texture: null, Job: null })
+            return;
+
+        cached.Order(WindowScale, 1, isUrgent: false);
+        _jobs++;
     }
 
     private void TrimSoonAfter(CachedPicture cached)
@@ -124,6 +140,7 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     private void Upload(GraphicsDevice device)
     {
         var start = Stopwatch.GetTimestamp();
+        _jobs = 0;
         foreach (var cached in _pictures.Values)
         {
             if (IsAwaited(cached)
@@ -134,6 +151,8 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
             }
 
             cached.Magnification = 0;
+            if (cached.Job != null)
+                _jobs++;
         }
     }
 }

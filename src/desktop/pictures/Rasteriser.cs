@@ -30,6 +30,7 @@ internal static class Rasteriser
         switch (picture)
         {
             case SvgPicture art:
+                canvas.Translate(-art.Bounds.Min.X, art.Bounds.Max.Y);
                 SvgDrawing.Draw(art.Path, canvas);
                 break;
             case BitmapPicture bitmap:

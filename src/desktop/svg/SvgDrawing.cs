@@ -23,13 +23,11 @@ internal sealed class SvgDrawing
         }
     }
 
-    /// <summary>The viewBox's upper left corner lands on the canvas's origin.</summary>
+    /// <summary>The picture's origin lands on the canvas's.</summary>
     public static void Draw(string path, SKCanvas canvas)
     {
         using var file = File.OpenRead(path);
         var root = XElement.Load(file);
-        var viewBox = SvgValues.Numbers(root.Text("viewBox")!);
-        canvas.Translate(-viewBox[0], -viewBox[1]);
         new SvgDrawing(root).Draw(root, new SvgStyle(), canvas);
     }
 

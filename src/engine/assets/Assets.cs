@@ -17,6 +17,14 @@ public static class Assets
 
     public static Picture Picture(string name) => Pictures.GetOrAdd(name, name => SvgPicture.Open(name, ArtPath(name)));
 
+    /// <summary>Of a picture that bleeds past the screen's sides, only the part that this screen shows.</summary>
+    public static Picture Backdrop(string name)
+    {
+        var whole = (SvgPicture)Picture(name);
+        var shown = whole.Bounds.Intersect(Rect.Around(Vector2.Zero, Screen.Size));
+        return Pictures.GetOrAdd($"{name} at {Screen.Width}", _ => new SvgPicture(name, shown, whole.Path));
+    }
+
     /// <summary>The points of the one polygon in a picture, in world units about its origin.</summary>
     public static Vector2[] Outline(string name) =>
     [

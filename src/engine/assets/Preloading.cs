@@ -32,7 +32,9 @@ public sealed class Preloading : IDisposable
         foreach (var template in templates().OfType<ITemplate<Component>>())
         {
             await Wait.NextFrame(token);
-            var pictures = template.Build().SceneObject.FindAll<Renderer>().SelectMany(renderer => renderer.Pictures);
+            var pictures = template.Build().SceneObject.FindAll<Renderer>()
+                .Where(renderer => renderer.KeepsReady)
+                .SelectMany(renderer => renderer.Pictures);
             _pictures.AddRange(pictures.Select(picture => new AssetHandle(picture)));
         }
     }

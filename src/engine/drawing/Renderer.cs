@@ -11,7 +11,6 @@ public enum MaskInteraction
 public abstract class Renderer : Sorted
 {
     private bool _isPlaced;
-    private bool _keepsReady = true;
 
     public Color Color { get; set; } = Color.White;
     public MaskInteraction MaskInteraction { get; set; }
@@ -25,13 +24,15 @@ public abstract class Renderer : Sorted
     /// <summary>What it draws with, so that the host can get it ready.</summary>
     public abstract IEnumerable<Picture> Pictures { get; }
 
+    internal bool KeepsReady { get; private set; } = true;
+
     protected internal abstract void Draw(in Brush brush);
 
     internal override void OnPlaced() => ChangePictures(() => _isPlaced = true);
 
     internal override void OnRemoved() => ChangePictures(() => _isPlaced = false);
 
-    internal void KeepPicturesReady(bool keep) => ChangePictures(() => _keepsReady = keep);
+    internal void KeepPicturesReady(bool keep) => ChangePictures(() => KeepsReady = keep);
 
     /// <summary>Every change of <see cref="Pictures"/> goes through here.</summary>
     protected void ChangePictures(Action change)
@@ -43,7 +44,7 @@ public abstract class Renderer : Sorted
 
     private void Tell(Action<IPictureLoader, Picture> news)
     {
-        if (!_isPlaced || !_keepsReady || Runtime.Current.Platform.Pictures is not { } loader)
+        if (!_isPlaced || !KeepsReady || Runtime.Current.Platform.Pictures is not { } loader)
             return;
 
         foreach (var picture in Pictures)

@@ -20,7 +20,7 @@ public class BackgroundView(KitchenParts parts) : Component
 
     public void EnableTopDownBackground() => Show(parts.TopDownStageBackground);
 
-    /// <summary>Well before a trip: the oven's pictures are too large to keep for a whole game.</summary>
+    /// <summary>Just before a trip: the oven's pictures are too large to keep for a whole game.</summary>
     public void GetOvenReady() => parts.Oven.KeepPicturesReady(true);
 
     public Task MoveToBakeAsync(CancellationToken token, float moveDuration)

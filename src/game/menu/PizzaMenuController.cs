@@ -109,6 +109,7 @@ public sealed class PizzaMenuController(
     {
         ShowMenu(false);
         await UnloadGameAsync(token);
+        await Wait.Frames(FramesToFreePictures, token);
         model.InvokeGameplayLoadingStarted();
         Scenes.Active = await Scenes.LoadAsync(
             PizzaStartupLifetimeScope.SceneName, menuScope, builder => builder.RegisterInstance(game), token);

@@ -6,7 +6,7 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
 {
     private readonly List<Action> _undoings = [];
     private readonly List<SceneObject> _views = [];
-    private readonly List<Preloading> _preloadings = [];
+    private Preloading? _preloading;
     private CancellationTokenSource _run = new();
     private PizzaVisualBundleBase? _bundle;
 
@@ -40,13 +40,15 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     /// <summary>The stage has reported, or its game has ended.</summary>
     protected bool IsOver => _run.IsCancellationRequested;
 
-    public sealed override void Preload() =>
-        _preloadings.Add(Preloading.Start(() => GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType)));
+    public sealed override void Preload()
+    {
+        _preloading?.Dispose();
+        _preloading = Preloading.Start(() => GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType));
+    }
 
     public sealed override void ReleasePictures()
     {
-        _preloadings.ForEach(preloading => preloading.Dispose());
-        _preloadings.Clear();
+        _preloading?.Dispose();
         _views.ForEach(view => view.KeepPicturesReady(false));
         _views.Clear();
     }
@@ -55,7 +57,11 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     {
         Undo();
         (_run, _bundle) = (new CancellationTokenSource(), null);
-        return base.InitializeAsync(token);
+        var initialization = base.InitializeAsync(token);
+
+        // The views hold their pictures themselves now, and can let them go when they are done with them.
+        _preloading?.Dispose();
+        return initialization;
     }
 
     public sealed override Task CompleteAsync(CancellationToken token)

@@ -12,7 +12,7 @@ public abstract class StageBase
     [Inject]
     protected RadarIzevModel GameModel { get; private set; } = null!;
 
-    /// <summary>Gets the stage's pictures ready, and keeps them until they are released.</summary>
+    /// <summary>Gets the stage's pictures ready, while the stage before it leaves.</summary>
     public virtual void Preload() { }
 
     public virtual void ReleasePictures() { }

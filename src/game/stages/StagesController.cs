@@ -48,7 +48,7 @@ public sealed class StagesController(
     {
         _currentStageIndex++;
 
-        // Again, because the child may have chosen another dish since.
+        // Not sooner: a stage and its successor are too much to keep in memory for long.
         Stages.ElementAtOrDefault(_currentStageIndex)?.Preload();
         var praise = pizzaType == PizzaType.Robot ? sounds.OnStageCompletePraiseRobot : sounds.OnStageCompletePraise;
         MoveAsync(praise, SwitchToTheNextStageAsync, Token).Forget();
@@ -86,7 +86,6 @@ public sealed class StagesController(
         _currentStage?.ReleasePictures();
         _currentStage = Stages[_currentStageIndex];
         await _currentStage.InitializeAsync(token);
-        Stages.ElementAtOrDefault(_currentStageIndex + 1)?.Preload();
     }
 
     private Task SwitchToPreviousStageAsync(CancellationToken token)

@@ -41,11 +41,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     }
 
     /// <summary>The first step, once the views stand.</summary>
-    protected virtual Task BeginAsync(CancellationToken token)
-    {
-        Background.GetOvenReady();
-        return InitializePizzaDecorStateAsync(token);
-    }
+    protected virtual Task BeginAsync(CancellationToken token) => InitializePizzaDecorStateAsync(token);
 
     protected virtual Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
@@ -58,6 +54,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     /// <summary>Takes the decorated dish from the middle of the table to where it is eaten.</summary>
     protected virtual async Task CookAsync(CancellationToken token)
     {
+        Background.GetOvenReady();
         SoundService.Play(Sounds.PizzaBaking);
         await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
         Pizza.LeaveBoardOn(Background.Table);
@@ -89,6 +86,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
         Pizza.DisableTapZone();
         await View.MovePizzaToCenterAsync(token, Bundle.MoveDuration);
         await CookAsync(token);
+        View.SceneObject.KeepPicturesReady(false);
 
         _pizzaDecorSetter.SetMaskable();
         await Pizza.ShowCutVisualizationAsync(token, Bundle.CutDuration, () => SoundService.Play(Sounds.PizzaCutting));

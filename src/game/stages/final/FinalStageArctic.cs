@@ -6,6 +6,9 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>Heap the waffle with ice cream, decorate it, serve it on a plate, eat it.</summary>
 public sealed class FinalStageArctic : FinalStage
 {
+    /// <summary>Seconds. The stage before ends at once, so the waffle's pictures are drawn in this pause.</summary>
+    private const float WaffleCue = 0.35f;
+
     private FinalStageArcticView ArcticView => (FinalStageArcticView)View;
     private SauceStageSpoonView Spoon => ArcticView.SpoonView;
     private SauceStagePizzaView Filling => Pizza.SceneObject.Get<SauceStagePizzaView>();
@@ -21,6 +24,7 @@ public sealed class FinalStageArctic : FinalStage
         Spoon.SetBowl(ArcticView.BowlView);
         Spoon.SpoonActionComplete += isComplete => OnSpoonDragComplete(isComplete, token);
         Spoon.SpoonDraggedStateChanged += SetButtonsInteractable;
+        await Wait.Seconds(WaffleCue, token);
         await ArcticView.ShowWaffleAsync(token, Bundle.MoveDuration);
         await Spoon.AppearAsync(token, Bundle.SpoonVisiblePosition, Bundle.MoveDuration);
 

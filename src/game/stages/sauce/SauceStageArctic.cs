@@ -23,7 +23,6 @@ public sealed class SauceStageArctic : SauceStage
     protected override void LayTheTable()
     {
         _isMixingOver = false;
-        Background.GetOvenReady();
         _board = CreateView(Bundle.PizzaBoardView!, StageView.SceneObject);
         StageView.Initialize(Bundle);
         Bowl.EnableCollider();
@@ -90,6 +89,7 @@ public sealed class SauceStageArctic : SauceStage
         await PutGraterAwayAsync(token);
         await ArcticView.ScaleBowlToSecondState(1, token);
         SoundService.Play(Sounds.PizzaFreezing);
+        Background.GetOvenReady();
         await _board.MoveShovelToBowlAsync(token, Bundle.ShovelMoveDuration);
         Bowl.SetParent(_board.PizzaRoot);
         await Background.MoveToBakeAsync(token, Bundle.BackgroundMoveDuration);

@@ -63,7 +63,7 @@ public class SauceStageView : Component
     {
         await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).AwaitForCompleteWithKilling(token);
         await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
-        BowlView.SetActive(false);
+        BowlView.SceneObject.Hidden().KeepPicturesReady(false);
     }
 
     public Task ShowGraterAsync(CancellationToken token, float duration) =>
