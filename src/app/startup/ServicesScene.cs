@@ -9,6 +9,8 @@ public static class ServicesScene
     private const float SplashTime = 1.4f;
     private const float SpinTime = 2.4f;
 
+    private static readonly Color Cream = Color.Hex(0xFFF6E4);
+
     public static void Build(SceneObject scene, Settings settings)
     {
         var taps = scene.Child("taps");
@@ -29,11 +31,15 @@ public static class ServicesScene
         ConnectionErrorPopup = Pages.ErrorPopup(scene),
     };
 
+    // The drapes fade in, so that the first frame need not wait for a screen-sized picture.
     private static SplashView Splash(SceneObject view)
     {
-        var root = Drapes(view);
+        var root = Cover(view);
+        root.UiChild("ground").Stretched().Add(new UiImage(Picture.Solid) { Color = Cream });
+        var drapes = Drapes(root);
         var logo = root.Image(Assets.Picture("menu/logo")).SceneObject;
         var bow = new AnimationClip("Splash", SplashTime)
+            .Alpha(drapes, (0, 0), (0.25f, 1))
             .Scale(logo, (0, 0.3f), (0.45f, 1, Ease.OutBack), (1.15f, 1), (SplashTime, 0.5f, Ease.InBack))
             .Angle(logo, (0, -14), (0.4f, 6), (0.7f, -4), (1, 0));
         return view.Add(new SplashView
@@ -47,7 +53,8 @@ public static class ServicesScene
     // It starts opaque: its first showing takes over from the splash, with nothing behind it yet.
     private static LoadingScreenView Curtain(SceneObject view)
     {
-        var root = Drapes(view);
+        var root = Cover(view);
+        Drapes(root);
 
         // Screen-sized, but quick to draw afresh.
         root.KeepPicturesReady(false);
@@ -57,10 +64,12 @@ public static class ServicesScene
         return view.Add(new LoadingScreenView { Root = root, Fade = root.Add(new FadeGroup()) });
     }
 
-    private static SceneObject Drapes(SceneObject view)
+    private static SceneObject Cover(SceneObject view) => view.Canvas("drapes", SortingLayer.Curtain).Hidden();
+
+    private static UiImage Drapes(SceneObject cover)
     {
-        var root = view.Canvas("drapes", SortingLayer.Curtain).Hidden();
-        root.Image(Assets.Backdrop("menu/curtain")).TakesPointers = true;
-        return root;
+        var drapes = cover.Image(Assets.Backdrop("menu/curtain"));
+        drapes.TakesPointers = true;
+        return drapes;
     }
 }

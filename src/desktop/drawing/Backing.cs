@@ -18,6 +18,9 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     /// <param name="sameQuads">How many, from the back, look as they did in the last list.</param>
     public void Paint(DrawList list, int sameQuads, Letterbox box)
     {
+        if (list.MaskedRuns.IsEmpty)
+            painter.DropLayers();
+
         var wanted = Follow(sameQuads);
         if (wanted < _quads)
             _quads = 0;

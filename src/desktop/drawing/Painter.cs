@@ -65,6 +65,14 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         _batch.Flush();
     }
 
+    /// <summary>Gives back the window-sized layers, which only masks need.</summary>
+    public void DropLayers()
+    {
+        _layer?.Dispose();
+        _maskLayer?.Dispose();
+        _layer = _maskLayer = null;
+    }
+
     public void Dispose()
     {
         DropLayers();
@@ -134,12 +142,5 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         }
 
         return area;
-    }
-
-    private void DropLayers()
-    {
-        _layer?.Dispose();
-        _maskLayer?.Dispose();
-        _layer = _maskLayer = null;
     }
 }

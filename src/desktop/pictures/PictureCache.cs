@@ -17,7 +17,7 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     /// <summary>Pictures that are rasterised ahead at one time: until it is uploaded, each is a bitmap too.</summary>
     private const int MostAhead = 4;
 
-    /// <summary>Of each frame, for textures that are not shown yet.</summary>
+    /// <summary>Of each frame but the first, for textures that are not shown yet.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Picture, CachedPicture> _pictures = [];
@@ -139,12 +139,12 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
 
     private void Upload(GraphicsDevice device)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, budget) = (Stopwatch.GetTimestamp(), _frame == 1 ? TimeSpan.Zero : UploadBudget);
         _jobs = 0;
         foreach (var cached in _pictures.Values)
         {
             if (IsAwaited(cached)
-                || (cached.Job is { Result.IsCompleted: true } && Stopwatch.GetElapsedTime(start) < UploadBudget))
+                || (cached.Job is { Result.IsCompleted: true } && Stopwatch.GetElapsedTime(start) < budget))
             {
                 cached.Upload(device, log);
                 TrimSoonAfter(cached);

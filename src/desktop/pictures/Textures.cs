@@ -6,7 +6,7 @@ namespace LittlePizzeria.Desktop;
 internal static class Textures
 {
     // MonoGame uploads only from arrays. Going band by band through one spares the heap a large array per picture.
-    private static readonly byte[] Band = new byte[1 << 20];
+    private static readonly byte[] Band = new byte[1 << 18];
 
     /// <summary>Only on the thread that draws.</summary>
     public static Texture2D From(SKBitmap bitmap, GraphicsDevice device)
