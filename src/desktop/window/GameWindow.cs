@@ -92,7 +92,10 @@ internal sealed class GameWindow : Xna.Game
     /// <param name="isLost">The window may have lost its picture.</param>
     public void Show(DrawList list, bool isLost)
     {
-        _icon.ShowOnceReady(Window.Handle);
+        // The icon can wait until there is a picture.
+        if (_framesAtThisSize > 0)
+            _icon.ShowOnceReady(Window.Handle);
+
         isLost |= FollowSize();
         Pictures.Prepare(list, GraphicsDevice);
         var sameQuads = _shown.Replace(list);
