@@ -25,7 +25,8 @@ public sealed class ContentTests
         Assert.Empty(Files("sounds").Except(content.All<AudioClip>().Select(clip => clip.Name)));
 
         Assert.All(Catalogue.Looks, look => Assert.Equal(
-            ExpectedBundles(look), visuals.VisualBundles.Where(bundle => bundle.PizzaType == look.Type).Select(bundle => bundle.Stage)));
+            ExpectedBundles(look),
+            visuals.VisualBundles.Where(bundle => bundle.PizzaType == look.Type).Select(bundle => bundle.Stage)));
         Assert.All(visuals.VisualBundles, bundle => ExpectIdsToMeet(bundle, sounds));
     }
 
@@ -35,7 +36,11 @@ public sealed class ContentTests
         using var run = new TestRun();
         var sounds = SoundBook.Create();
         Assert.All(
-            [sounds.PreparingStageObjectAnimationSounds, sounds.CutStageObjectAnimationSounds, sounds.SauceStageObjectAnimationSounds],
+            [
+                sounds.PreparingStageObjectAnimationSounds,
+                sounds.CutStageObjectAnimationSounds,
+                sounds.SauceStageObjectAnimationSounds,
+            ],
             entries => Assert.Distinct(entries.Select(entry => entry.Id)));
     }
 
@@ -67,8 +72,11 @@ public sealed class ContentTests
                 break;
             case PizzaVisualBundleCutStage cutting:
                 Assert.Equal(cutting.IngredientTemplates.Length, cutting.IngredientsPositions.Length);
-                Assert.Equal(cutting.BasilLeaves.Length, cutting.BasilHarvestView?.Prototype.PositionsOfLeaves.Length ?? 0);
-                Assert.All(Ids(cutting.IngredientTemplates, each => each.Id), id => sounds.CutStageObjectAnimationSounds.ById(id));
+                Assert.Equal(
+                    cutting.BasilLeaves.Length, cutting.BasilHarvestView?.Prototype.PositionsOfLeaves.Length ?? 0);
+                Assert.All(
+                    Ids(cutting.IngredientTemplates, each => each.Id),
+                    id => sounds.CutStageObjectAnimationSounds.ById(id));
                 break;
             case PizzaVisualBundleSauceStage sauce:
                 var (added, pot) = (Ids(sauce.IngredientsStageOne, each => each.Id), sauce.BowlView.Prototype);

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace LittlePizzeria.Tests;
 
-/// <summary>Everything that can be reached from some roots through settable properties, with every template built.</summary>
+/// <summary>
+/// Everything that can be reached from some roots through settable properties, with every template built.
+/// </summary>
 internal sealed class ContentWalk
 {
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
@@ -36,7 +38,8 @@ internal sealed class ContentWalk
                 foreach (var item in items)
                     Visit(item);
                 break;
-            case not (Picture or AudioClip) when thing.GetType().Assembly.GetName().Name!.StartsWith("LittlePizzeria", StringComparison.Ordinal):
+            case not (Picture or AudioClip)
+                when thing.GetType().Assembly.GetName().Name!.StartsWith("LittlePizzeria", StringComparison.Ordinal):
                 VisitProperties(thing);
                 break;
         }

@@ -33,6 +33,9 @@ internal sealed class PictureCache(Action<LogLevel, string> log) : IPictureLoade
     /// </summary>
     public bool IsForStills { get; init; }
 
+    /// <summary>Of the pictures that it keeps.</summary>
+    public int Count => _pictures.Count;
+
     /// <summary>Of a picture in the list that was last prepared.</summary>
     public Texture2D this[Picture picture] => _pictures[picture].Texture!;
 

@@ -2,7 +2,9 @@ using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.Playtest.Bench;
 
-/// <summary>What whole frames allocate, at rest and while a finger carries something about, all through a game.</summary>
+/// <summary>
+/// What whole frames allocate, at rest and while a finger carries something about, all through a game.
+/// </summary>
 internal sealed class GarbageTrial(WindowedApp window)
 {
     private const int SampleFrames = 60, FramesPerShown = 20;

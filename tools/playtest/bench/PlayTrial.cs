@@ -21,7 +21,7 @@ internal static class PlayTrial
         report.AtMost("resident memory in play, peak", WindowedApp.PeakMegabytes, 250, "MB");
     }
 
-    /// <returns>Milliseconds from the frame before the curtain until it is gone and something answers a finger.</returns>
+    /// <returns>Milliseconds from the tap until the curtain is gone and something answers a finger.</returns>
     private static double Open(WindowedApp window, PizzaType game)
     {
         var (app, tap) = (window.App, Stopwatch.GetTimestamp());
@@ -32,7 +32,8 @@ internal static class PlayTrial
         app.WaitUntil(() => child.Peek() != null || app.All<DraggableView>().Exists(IsInReach), "something to touch");
         return Samples.MillisecondsSince(tap);
 
-        bool IsInReach(DraggableView view) => view.CanBeDragged && app.Reaches(view.SceneObject, view.Transform.Position);
+        bool IsInReach(DraggableView view) =>
+            view.CanBeDragged && app.Reaches(view.SceneObject, view.Transform.Position);
 
         void WatchForTap(double milliseconds, long bytes)
         {

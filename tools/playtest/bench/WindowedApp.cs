@@ -9,19 +9,26 @@ internal sealed class WindowedApp : IDisposable
     /// <summary>As top and the task managers count.</summary>
     private const double BytesPerMegabyte = 1 << 20;
 
+    /// <summary>A texture is only given back as frames are painted, so a hurried run must paint these too.</summary>
+    private const int FramesToFree = 3;
+
     private readonly SceneObject _curtain;
+    private int _framesOwed;
     private float _seconds;
 
     public WindowedApp()
     {
         Host.Window.StartGraphics();
-        App = TestApp.Start(adjust: test => Host.Platform with { Log = test.Log, Seed = test.Seed }, waitsForMenu: false);
+        App = TestApp.Start(
+            adjust: test => Host.Platform with { Log = test.Log, Seed = test.Seed }, waitsForMenu: false);
         _curtain = App.Find<LoadingScreenView>()!.Root;
         RunInRealTime();
         App.WaitUntil(() => App.IsInMenu, "the menu");
     }
 
-    /// <summary>With its milliseconds of work, and the bytes that its thread allocated. The player's are left out.</summary>
+    /// <summary>
+    /// With its milliseconds of work, and the bytes that its thread allocated. The player's are left out.
+    /// </summary>
     public event Action<double, long>? FrameRan;
 
     public static double ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
@@ -41,15 +48,20 @@ internal sealed class WindowedApp : IDisposable
     /// <summary>On a stepped clock, as fast as it goes, painting only some frames but loading the art of all.</summary>
     public void Hurry(int framesPerShown) => App.RunFrame = runtime =>
     {
-        // Textures are only given back as frames are painted, and most of them at a change of scene.
-        if (Clock.Frame % framesPerShown == 0 || _curtain.IsActive)
+        var pictures = Host.Window.Pictures;
+        var kept = pictures.Count;
+        if (_framesOwed-- > 0 || Clock.Frame % framesPerShown == 0 || _curtain.IsActive)
         {
             Host.RunFrame(runtime, TestRun.FrameTime);
-            return;
+        }
+        else
+        {
+            runtime.Step(TestRun.FrameTime);
+            pictures.Prepare(runtime.Draw(), Host.Window.GraphicsDevice);
         }
 
-        runtime.Step(TestRun.FrameTime);
-        Host.Window.Pictures.Prepare(runtime.Draw(), Host.Window.GraphicsDevice);
+        if (pictures.Count < kept)
+            _framesOwed = FramesToFree;
     };
 
     public void Dispose()
