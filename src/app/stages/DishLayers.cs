@@ -10,14 +10,16 @@ public sealed class DishLayers
     public static readonly Vector2 DecoratingPlace = new(-1.7f, 0);
 
     /// <summary>The sauces, the cheeses and the face start hidden.</summary>
-    public DishLayers(SceneObject root, GameLook look, DishLook dish)
+    /// <param name="isCovered">As the sauce stage leaves it: crust, sauce and cheese are then one picture.</param>
+    public DishLayers(SceneObject root, GameLook look, DishLook dish, bool isCovered = false)
     {
         var art = look.Art(dish);
         Board = root.Sprite(art["board"], Orders.Board).SceneObject;
         Raw = root.Child("raw");
-        Raw.Sprite(art.Series("roll")[^1], Orders.Crust);
-        Sauces = Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
-        Cheeses = Raw.HiddenSprites(art.Series("cheese"), Orders.Cheese);
+        var (crust, sauces, cheeses) = (art.Series("roll")[^1], art.Series("sauce"), art.Series("cheese"));
+        Raw.Sprite(isCovered ? Assets.Stack([crust, sauces[^1], .. cheeses]) : crust, Orders.Crust);
+        Sauces = Raw.HiddenSprites(isCovered ? [] : sauces, Orders.Sauce);
+        Cheeses = Raw.HiddenSprites(isCovered ? [] : cheeses, Orders.Cheese);
         Face = Array.ConvertAll(
             dish.Face,
             part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
@@ -33,13 +35,4 @@ public sealed class DishLayers
     public SceneObject[] Cheeses { get; }
     public SceneObject[] Face { get; }
     public Vector2[] Outline { get; }
-
-    /// <summary>As the sauce stage leaves it.</summary>
-    public DishLayers Covered()
-    {
-        Array.ForEach(Sauces[..^1], dollop => dollop.Destroy());
-        Sauces[^1].SetActive(true);
-        Cheeses.SetActive(true);
-        return this;
-    }
 }

@@ -33,6 +33,15 @@ internal static class Rasteriser
                 canvas.Translate(-art.Bounds.Min.X, art.Bounds.Max.Y);
                 SvgDrawing.Draw(art.Path, canvas);
                 break;
+            case StackedPicture stack:
+                foreach (var layer in stack.Layers)
+                {
+                    using var restore = new SKAutoCanvasRestore(canvas);
+                    canvas.Translate(layer.Bounds.Min.X - stack.Bounds.Min.X, stack.Bounds.Max.Y - layer.Bounds.Max.Y);
+                    Paint(layer, canvas);
+                }
+
+                break;
             case BitmapPicture bitmap:
                 using (var image = Decode(bitmap))
                     canvas.DrawImage(image, SKRect.Create(bitmap.Bounds.Width, bitmap.Bounds.Height), Smooth);

@@ -25,6 +25,9 @@ public static class Assets
         return Pictures.GetOrAdd($"{name} at {Screen.Width}", _ => new SvgPicture(name, shown, whole.Path));
     }
 
+    public static Picture Stack(Picture[] layers) =>
+        Pictures.GetOrAdd(string.Join('+', layers.AsEnumerable()), name => new StackedPicture(name, layers));
+
     /// <summary>The points of the one polygon in a picture, in world units about its origin.</summary>
     public static Vector2[] Outline(string name) =>
     [

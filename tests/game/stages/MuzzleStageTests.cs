@@ -65,7 +65,8 @@ public sealed class MuzzleStageTests
         Assert.Equal(before, Dish(app));
         Assert.Equal(2, app.All<SpriteRenderer>().Count(sprite => sprite.Picture.Name.EndsWith("face/eye")));
 
-        static Rect Dish(TestApp app) => app.All<SpriteRenderer>().Single(sprite => sprite.Name == "roll-5").Bounds;
+        static Rect Dish(TestApp app) =>
+            app.All<SpriteRenderer>().Single(sprite => sprite.Picture.Name.Contains("roll-5")).Bounds;
     }
 
     private static TestApp PlayUpToTheFace() =>

@@ -34,6 +34,9 @@ public sealed class FinalStageArcticView(FinalStageParts parts) : FinalStageView
     public Task MoveWaffleForDecorationAsync(CancellationToken token, float duration) =>
         PizzaView.GlideAsync(WaffleDecorPosition, duration, Ease.InOutQuad, token);
 
-    public Task HideBowlAsync(CancellationToken token, float duration) =>
-        BowlView.GlideAsync(BowlHidePosition, duration, Ease.InQuad, token);
+    public Task HideBowlAsync(CancellationToken token, float duration)
+    {
+        BowlView.SceneObject.KeepPicturesReady(false);
+        return BowlView.GlideAsync(BowlHidePosition, duration, Ease.InQuad, token);
+    }
 }

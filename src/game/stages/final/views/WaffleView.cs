@@ -15,7 +15,11 @@ public sealed class WaffleView : Component
     /// <summary>Seconds that a shadow takes to fade.</summary>
     public float Duration { get; init; } = 0.25f;
 
-    public void SelectWaffleType(DoughIngredientType type) => TypesWaffles.ShowOnly((int)type);
+    public void SelectWaffleType(DoughIngredientType type)
+    {
+        TypesWaffles.ShowOnly((int)type);
+        Array.ForEach(TypesWaffles, waffle => waffle.KeepPicturesReady(waffle.IsActive));
+    }
 
     public void ChangeInteractionOfMask() =>
         Array.ForEach(SpritesWithMaskInteraction, sprite => sprite.MaskInteraction = MaskInteraction.VisibleOutside);
