@@ -29,6 +29,9 @@ public sealed class Art
 
     public Vector2[] Outline(string name) => Assets.Outline(Locate(name) ?? throw Missing(name));
 
+    /// <inheritdoc cref="Assets.Backdrop"/>
+    public Picture Backdrop(string name) => Assets.Backdrop(Locate(name) ?? throw Missing(name));
+
     private string? Locate(string name) =>
         _folders.Select(folder => $"{folder}/{name.ToLowerInvariant()}").FirstOrDefault(Assets.HasPicture);
 

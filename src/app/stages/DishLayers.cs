@@ -9,17 +9,12 @@ public sealed class DishLayers
     /// <summary>Where the dish lies, at full size, when the sauce stage and the face stage end.</summary>
     public static readonly Vector2 DecoratingPlace = new(-1.7f, 0);
 
-    /// <summary>The sauces, the cheeses and the face start hidden.</summary>
-    /// <param name="isCovered">As the sauce stage leaves it: crust, sauce and cheese are then one picture.</param>
-    public DishLayers(SceneObject root, GameLook look, DishLook dish, bool isCovered = false)
+    /// <summary>The face starts hidden.</summary>
+    private DishLayers(SceneObject root, Art art, DishLook dish, Picture raw)
     {
-        var art = look.Art(dish);
         Board = root.Sprite(art["board"], Orders.Board).SceneObject;
         Raw = root.Child("raw");
-        var (crust, sauces, cheeses) = (art.Series("roll")[^1], art.Series("sauce"), art.Series("cheese"));
-        Raw.Sprite(isCovered ? Assets.Stack([crust, sauces[^1], .. cheeses]) : crust, Orders.Crust);
-        Sauces = Raw.HiddenSprites(isCovered ? [] : sauces, Orders.Sauce);
-        Cheeses = Raw.HiddenSprites(isCovered ? [] : cheeses, Orders.Cheese);
+        Raw.Sprite(raw, Orders.Crust);
         Face = Array.ConvertAll(
             dish.Face,
             part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
@@ -31,8 +26,32 @@ public sealed class DishLayers
     /// <summary>Holds what baking replaces: the crust, the sauces and the cheeses.</summary>
     public SceneObject Raw { get; }
 
-    public SceneObject[] Sauces { get; }
-    public SceneObject[] Cheeses { get; }
+    /// <summary>Empty once the dish is covered.</summary>
+    public SceneObject[] Sauces { get; private set; } = [];
+
+    /// <summary>Empty once the dish is covered.</summary>
+    public SceneObject[] Cheeses { get; private set; } = [];
+
     public SceneObject[] Face { get; }
     public Vector2[] Outline { get; }
+
+    /// <summary>As the sauce stage starts it: the sauces and the cheeses are hidden, to come one by one.</summary>
+    public static DishLayers Bare(SceneObject root, GameLook look, DishLook dish)
+    {
+        var art = look.Art(dish);
+        var layers = new DishLayers(root, art, dish, Crust(art));
+        layers.Sauces = layers.Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
+        layers.Cheeses = layers.Raw.HiddenSprites(art.Series("cheese"), Orders.Cheese);
+        return layers;
+    }
+
+    /// <summary>As the sauce stage leaves it: the crust, the sauce and the cheeses are one picture.</summary>
+    public static DishLayers Covered(SceneObject root, GameLook look, DishLook dish)
+    {
+        var art = look.Art(dish);
+        var covered = Assets.Stack([Crust(art), art.Series("sauce")[^1], .. art.Series("cheese")]);
+        return new DishLayers(root, art, dish, covered);
+    }
+
+    private static Picture Crust(Art art) => art.Series("roll")[^1];
 }

@@ -24,9 +24,9 @@ public static class Kitchen
     public static ITemplate<BackgroundView> Of(GameLook look) => Template.Of<BackgroundView>("kitchen", root =>
     {
         var art = look.Art();
-        var front = Backdrop(root, art["kitchen-front"]);
+        var front = Backdrop(root, art.Backdrop("kitchen-front"));
         var top = TableAndBeyond(root, art, "oven", out var oven);
-        LookDown(top, art["kitchen-front"]);
+        LookDown(top, art.Backdrop("kitchen-front"));
         var glow = oven.Sprite(art["oven-glow"], Orders.OverOven).Tinted(Color.Clear);
         var steam = Steam(oven);
         var confetti = Confetti(root, look);
@@ -58,14 +58,14 @@ public static class Kitchen
     {
         var strip = root.Child($"table and {name}");
         beyond = strip.Child(name, Beyond);
-        Backdrop(beyond, art[name]);
-        Backdrop(strip, art["kitchen-top"]);
+        Backdrop(beyond, art.Backdrop(name));
+        Backdrop(strip, art.Backdrop("kitchen-top"));
         return strip.Hidden();
     }
 
     private static SceneObject Backdrop(SceneObject parent, Picture picture)
     {
-        var sprite = parent.Sprite(Assets.Backdrop(picture.Name));
+        var sprite = parent.Sprite(picture);
         sprite.Layer = SortingLayer.Background;
         return sprite.SceneObject;
     }

@@ -23,7 +23,7 @@ internal static class FinalDish
     public static ITemplate<PizzaTapView> Pizza(GameLook look, DishLook dish) => Template.Of("pizza", root =>
     {
         var art = look.Art(dish);
-        var layers = new DishLayers(root.At(DishLayers.DecoratingPlace), look, dish, isCovered: true);
+        var layers = DishLayers.Covered(root.At(DishLayers.DecoratingPlace), look, dish);
         layers.Face.SetActive(true);
         Array.ForEach(layers.Face, part => part.Get<SpriteRenderer>().Edible());
 

@@ -41,7 +41,7 @@ public static class FaceLayout
 
     private static MuzzleStagePizzaView Pizza(SceneObject root, GameLook look, DishLook dish)
     {
-        var face = new DishLayers(root, look, dish, isCovered: true).Face;
+        var face = DishLayers.Covered(root, look, dish).Face;
         foreach (var (sprite, part) in face.Zip(dish.Face))
             sprite.Plays(Waking(sprite, part));
         return root.Add(new MuzzleStagePizzaView { MuzzleIngredient = face });

@@ -59,7 +59,7 @@ public static class SauceLayout
 
     private static ITemplate<SauceStagePizzaView> Pizza(GameLook look, DishLook dish) => Template.Of("pizza", root =>
     {
-        var layers = new DishLayers(root, look, dish);
+        var layers = DishLayers.Bare(root, look, dish);
         return root.Add(new SauceStagePizzaView
         {
             SauceFillStages = Array.ConvertAll(layers.Sauces, Entrances.Spreading),
