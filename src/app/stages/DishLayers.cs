@@ -9,12 +9,14 @@ public sealed class DishLayers
     /// <summary>Where the dish lies, at full size, when the sauce stage and the face stage end.</summary>
     public static readonly Vector2 DecoratingPlace = new(-1.7f, 0);
 
-    /// <summary>The face starts hidden.</summary>
-    private DishLayers(SceneObject root, Art art, DishLook dish, Picture raw)
+    /// <summary>The sauces, the cheeses and the face start hidden.</summary>
+    private DishLayers(SceneObject root, Art art, DishLook dish, Picture raw, Picture[] sauces, Picture[] cheeses)
     {
         Board = root.Sprite(art["board"], Orders.Board).SceneObject;
         Raw = root.Child("raw");
         Raw.Sprite(raw, Orders.Crust);
+        Sauces = Raw.HiddenSprites(sauces, Orders.Sauce);
+        Cheeses = Raw.HiddenSprites(cheeses, Orders.Cheese);
         Face = Array.ConvertAll(
             dish.Face,
             part => root.Sprite(art[$"face/{part.Picture}"], Orders.Face, part.Position).SceneObject.Hidden());
@@ -27,10 +29,10 @@ public sealed class DishLayers
     public SceneObject Raw { get; }
 
     /// <summary>Empty once the dish is covered.</summary>
-    public SceneObject[] Sauces { get; private set; } = [];
+    public SceneObject[] Sauces { get; }
 
     /// <summary>Empty once the dish is covered.</summary>
-    public SceneObject[] Cheeses { get; private set; } = [];
+    public SceneObject[] Cheeses { get; }
 
     public SceneObject[] Face { get; }
     public Vector2[] Outline { get; }
@@ -39,10 +41,7 @@ public sealed class DishLayers
     public static DishLayers Bare(SceneObject root, GameLook look, DishLook dish)
     {
         var art = look.Art(dish);
-        var layers = new DishLayers(root, art, dish, Crust(art));
-        layers.Sauces = layers.Raw.HiddenSprites(art.Series("sauce"), Orders.Sauce);
-        layers.Cheeses = layers.Raw.HiddenSprites(art.Series("cheese"), Orders.Cheese);
-        return layers;
+        return new DishLayers(root, art, dish, Crust(art), art.Series("sauce"), art.Series("cheese"));
     }
 
     /// <summary>As the sauce stage leaves it: the crust, the sauce and the cheeses are one picture.</summary>
@@ -50,7 +49,7 @@ public sealed class DishLayers
     {
         var art = look.Art(dish);
         var covered = Assets.Stack([Crust(art), art.Series("sauce")[^1], .. art.Series("cheese")]);
-        return new DishLayers(root, art, dish, covered);
+        return new DishLayers(root, art, dish, covered, [], []);
     }
 
     private static Picture Crust(Art art) => art.Series("roll")[^1];

@@ -24,9 +24,10 @@ public static class Kitchen
     public static ITemplate<BackgroundView> Of(GameLook look) => Template.Of<BackgroundView>("kitchen", root =>
     {
         var art = look.Art();
-        var front = Backdrop(root, art.Backdrop("kitchen-front"));
+        var kitchen = art.Backdrop("kitchen-front");
+        var front = Backdrop(root, kitchen);
         var top = TableAndBeyond(root, art, "oven", out var oven);
-        LookDown(top, art.Backdrop("kitchen-front"));
+        LookDown(top, kitchen);
         var glow = oven.Sprite(art["oven-glow"], Orders.OverOven).Tinted(Color.Clear);
         var steam = Steam(oven);
         var confetti = Confetti(root, look);

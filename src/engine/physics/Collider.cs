@@ -14,10 +14,10 @@ public abstract class Collider : Component
         get
         {
             var outline = WorldOutline(stackalloc Vector2[Corners]);
-            var bounds = new Rect(outline[0], outline[0]);
-            foreach (var point in outline[1..])
-                bounds = bounds.Union(new Rect(point, point));
-            return bounds;
+            var (min, max) = (outline[0], outline[0]);
+            foreach (var point in outline)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            return new Rect(min, max);
         }
     }
 
