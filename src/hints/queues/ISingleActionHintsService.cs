@@ -18,7 +18,7 @@ public interface ISingleActionHintsService : IHintsService
 
     /// <summary>
     /// Fades the hand out and parks it. Cancelled, it leaves the hand where the fade stood and the player busy
-    /// until a hide or a play completes.
+    /// until the next hide completes.
     /// </summary>
     Task HideAsync(CancellationToken token);
 
