@@ -168,6 +168,20 @@ public sealed class HintPlayerTests
     }
 
     [Fact]
+    public void Disposing_the_player_stops_nothing_that_plays()
+    {
+        using var run = Start();
+        var play = Player.ExecuteAsync(Drag(), default);
+        run.Pass(1);
+
+        ((IDisposable)Player).Dispose();
+        ((IDisposable)Player).Dispose();
+
+        Assert.Equal(2, View.Strokes(run, 6).Count);
+        Assert.True(play.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void A_move_says_it_has_stopped_when_it_ends_and_again_when_its_step_does()
     {
         using var run = Start();
