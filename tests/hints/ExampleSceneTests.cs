@@ -25,7 +25,7 @@ public sealed class ExampleSceneTests
             (Usage.ShowDrag, [(Green, Red)]),
             (Usage.ShowDragWithFollow, [(Green, Red)]),
             (Usage.ShowDoubleTapWithFollow, [(Green, Green), (Red, Red)]),
-            (Usage.MoveByPoints, [(Red, Corner)]),
+            (Usage.MoveByPoints, []),
         ];
 
         foreach (var (handler, presses) in examples)
@@ -48,6 +48,22 @@ public sealed class ExampleSceneTests
 
         run.Pass(2);
         Assert.Equal(Vector2.Zero, View.Transform.Position);
+    }
+
+    [Fact]
+    public void A_follow_outlives_its_cancelled_tap_until_the_hand_next_moves()
+    {
+        using var run = Start();
+        Usage.MoveObject();
+        Usage.ShowTapWithFollow();
+        run.Pass(1);
+        Usage.CancelInProgressWork();
+        run.Pass(1);
+        Assert.Equal(Usage.GreenCircle.Transform.Position, View.Transform.Position);
+
+        Usage.Hide();
+        run.Pass(1);
+        Assert.Equal((0, new Vector2(999, 999)), (View.Alpha, View.Transform.Position));
     }
 
     [Fact]

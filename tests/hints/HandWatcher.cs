@@ -26,6 +26,22 @@ internal static class HandWatcher
         return strokes;
     }
 
+    /// <summary>Where the fingertip went while it could be seen to move within the time.</summary>
+    public static List<Vector2> Glide(this HintView hand, TestRun run, float seconds)
+    {
+        List<Vector2> glide = [];
+        var place = hand.Transform.Position;
+        for (var time = 0f; time < seconds; time += TestRun.FrameTime)
+        {
+            run.Step();
+            if (hand.Alpha > 0 && hand.Transform.Position != place)
+                glide.Add(hand.Transform.Position);
+            place = hand.Transform.Position;
+        }
+
+        return glide;
+    }
+
     public static (Vector2 From, Vector2 To)[] Ends(this List<List<Vector2>> strokes) =>
         [.. strokes.Select(stroke => (stroke[0], stroke[^1]))];
 }

@@ -32,7 +32,7 @@ public sealed class HintPlayerTests
     }
 
     [Fact]
-    public void A_curved_hint_is_shown_pressed_and_takes_its_time_from_its_length()
+    public void A_curved_hint_glides_unpressed_and_takes_its_time_from_its_length()
     {
         using var run = Start();
         Vector2[] loop = [new(0, 0), new(3, 0), new(3, 4), new(0, 0)];
@@ -40,44 +40,81 @@ public sealed class HintPlayerTests
             move => move.SetPoints(loop).SetDuration(0.25f).SetEase(Ease.Linear));
         Player.ExecuteAsync(Player.BuildQueue(), default).Forget();
 
-        var stroke = Assert.Single(View.Strokes(run, 5));
+        var pressed = false;
+        run.Stepped += () => pressed |= View.IsPressing();
+        var glide = View.Glide(run, 5);
 
-        Assert.InRange(stroke.Count * TestRun.FrameTime, 3, 3.2);
-        Assert.All(loop, point => Assert.Contains(stroke, at => Vector2.Distance(at, point) < 0.1f));
-        Assert.Contains(stroke, at => at.X > 3.1f);
+        Assert.InRange(glide.Count * TestRun.FrameTime, 3, 3.2);
+        Assert.All(loop, point => Assert.Contains(glide, at => Vector2.Distance(at, point) < 0.1f));
+        Assert.Contains(glide, at => at.X > 3.1f);
+        Assert.False(pressed);
+    }
+
+    [Fact]
+    public void The_hand_fades_in_and_out_in_half_a_second()
+    {
+        using var run = Start();
+        Player.ExecuteAsync(Player.Enqueue<TapHintAction>(tap => tap.SetPosition(Egg)).BuildQueue(), default)
+            .Forget();
+        List<float> alphas = [];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            run.Step();
+            alphas.Add(View.Alpha);
+        }
+
+        var (shown, faded) = (alphas.IndexOf(1), alphas.FindLastIndex(alpha => alpha == 1));
+        Assert.Equal(0.5f, (shown - alphas.FindIndex(alpha => alpha > 0) + 1) * TestRun.FrameTime, 0.02f);
+        Assert.Equal(0.5f, (alphas.FindIndex(faded, alpha => alpha == 0) - faded) * TestRun.FrameTime, 0.02f);
     }
 
     [Theory]
-    [InlineData("left alone")]
-    [InlineData("cancelled")]
-    [InlineData("cancelled by the next hide")]
-    [InlineData("overtaken by another fade")]
-    public void A_hide_always_ends_with_the_hand_gone_and_the_player_free(string fate)
+    [InlineData("left alone", true)]
+    [InlineData("overtaken by another fade", false)]
+    public void A_hide_parks_the_hand_and_frees_the_player(string fate, bool isFadedOut)
     {
         using var run = Start();
-        using var source = new CancellationTokenSource();
         var play = Player.ExecuteAsync(Drag(), default);
         run.Pass(1);
-        Player.HideAsync(source.Token).Forget();
+        var hide = Player.HideAsync(default);
         run.Pass(0.1f);
         Assert.True(play.IsCanceled && Player.IsPlaying);
         Assert.InRange(View.Alpha, 0.1f, 0.9f);
 
-        if (fate.StartsWith("cancelled"))
-            source.Cancel();
-        if (fate.EndsWith("next hide"))
-            Player.HideAsync(default).Forget();
         if (fate.StartsWith("overtaken"))
             View.FadeInAsync(default).Forget();
-        run.Pass(0.5f);
+        run.Await(hide);
 
-        AssertGone();
+        Assert.Equal((false, isFadedOut), (Player.IsPlaying, View.Alpha == 0));
+        Assert.Equal(new Vector2(999, 999), View.Transform.Position);
         Player.ExecuteAsync(Drag(), default).Forget();
         Assert.Equal(2, View.Strokes(run, 6).Count);
     }
 
     [Fact]
-    public void Only_a_forced_hide_stops_a_hint_that_cannot_be_interrupted()
+    public void A_cancelled_hide_leaves_the_hand_as_it_stood_and_the_player_busy_until_the_next_hide()
+    {
+        using var run = Start();
+        using var source = new CancellationTokenSource();
+        Player.ExecuteAsync(Drag(), default).Forget();
+        run.Pass(1);
+        var hide = Player.HideAsync(source.Token);
+        run.Pass(0.1f);
+        source.Cancel();
+        var still = (View.Alpha, View.Transform.Position);
+        var refused = Player.ExecuteAsync(Drag(), default);
+        run.Pass(2);
+
+        Assert.True(hide.IsCanceled && refused.IsCompletedSuccessfully && Player.IsPlaying);
+        Assert.InRange(still.Alpha, 0.1f, 0.9f);
+        Assert.Equal(still, (View.Alpha, View.Transform.Position));
+
+        run.Await(Player.HideAsync(default));
+        AssertGone();
+    }
+
+    [Fact]
+    public void Only_a_forced_hide_stops_a_hint_that_cannot_be_interrupted_and_it_stays_so()
     {
         using var run = Start();
         var play = Player.ExecuteAsync(Drag(), default, canInterrupt: false);
@@ -89,33 +126,73 @@ public sealed class HintPlayerTests
 
         Assert.True(play.IsCanceled);
         AssertGone();
+        Assert.False(Player.CanInterrupt);
     }
 
     [Fact]
-    public void A_token_frees_the_player_at_once_but_only_from_its_own_hint()
+    public void Cancelling_the_token_of_any_play_frees_the_player_at_once()
     {
         using var run = Start();
         using CancellationTokenSource earlier = new(), current = new();
         run.Await(Player.ExecuteAsync(Player.BuildQueue(), earlier.Token));
-        Player.ExecuteAsync(Drag(), current.Token).Forget();
+        var play = Player.ExecuteAsync(Drag(), current.Token);
+        run.Pass(1);
 
         earlier.Cancel();
-        Assert.True(Player.IsPlaying);
-        current.Cancel();
         Assert.False(Player.IsPlaying);
+        run.Pass(1);
+        Assert.False(play.IsCompleted);
+
+        current.Cancel();
+        run.Step();
+        Assert.True(play.IsCanceled);
     }
 
     [Fact]
-    public void A_failing_action_ends_its_whole_step_and_frees_the_player()
+    public void A_failing_action_ends_the_play_but_not_its_fellows_and_the_player_stays_busy_until_a_hide()
     {
         using var run = Start();
-        Player.Enqueue<TapHintAction>().Enqueue<ShowHintAction>().With<MoveByPointsCustom>();
+        Player.Enqueue<TapHintAction>(tap => tap.SetPosition(Egg)).Enqueue<ShowHintAction>().With<MoveByPointsCustom>();
 
         var play = Player.ExecuteAsync(Player.BuildQueue(), default);
 
         Assert.Throws<IndexOutOfRangeException>(() => run.Await(play));
+        Assert.Equal([(Egg, Egg)], View.Strokes(run, 3).Ends());
+        Assert.Equal(Vector2.Zero, View.Transform.Position);
+        Assert.True(Player.IsPlaying);
+        Assert.True(Player.ExecuteAsync(Drag(), default).IsCompletedSuccessfully);
         Assert.Empty(View.Strokes(run, 2));
+
+        run.Await(Player.HideAsync(default));
         AssertGone();
+    }
+
+    [Fact]
+    public void Disposing_the_player_stops_nothing_that_plays()
+    {
+        using var run = Start();
+        var play = Player.ExecuteAsync(Drag(), default);
+        run.Pass(1);
+
+        ((IDisposable)Player).Dispose();
+        ((IDisposable)Player).Dispose();
+
+        Assert.Equal(2, View.Strokes(run, 6).Count);
+        Assert.True(play.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_move_says_it_has_stopped_when_it_ends_and_again_when_its_step_does()
+    {
+        using var run = Start();
+        List<string> heard = [];
+        View.StopMove += () => heard.Add("stopped");
+        Player.Enqueue<MoveToHintAction>(move => move.SetPosition(Egg))
+            .Enqueue<VoidHintAction>(next => next.SetDelegate(() => heard.Add("next step")));
+
+        run.Await(Player.ExecuteAsync(Player.BuildQueue(), default));
+
+        Assert.Equal(["stopped", "stopped", "next step"], heard);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class Hand
         var clips = new HandClips(root);
         var (idle, tap, dragStart, dragEnd) = (clips.Idle(), clips.Tap(), clips.DragStart(), clips.DragEnd());
         var animator = root.Add(new Animator(idle).WithState(tap).WithState(dragStart).WithState(dragEnd));
-        var view = root.Add(new HintView
+        return root.Add(new HintView
         {
             IdleAnimation = idle,
             TapAnimation = tap,
@@ -27,26 +27,6 @@ public static class Hand
             Animator = animator,
             Fade = root.Add(new FadeGroup { Alpha = 0 }),
             SortingGroup = root.Add(new SortingGroup { Layer = SortingLayer.Hints }),
-            FadeInTime = 0.35f,
-            FadeOutTime = 0.3f,
         });
-        PressWhileGliding(view, animator, clips.Glide());
-        return view;
-    }
-
-    // A curved hint asks for no drag clips, but a child should see that stirring is done with the finger down.
-    private static void PressWhileGliding(HintView view, Animator animator, AnimationClip glide)
-    {
-        animator.WithState(glide);
-        view.BeginMove += () =>
-        {
-            if (view.Alpha > 0 && animator.Current == view.IdleAnimation.Next)
-                animator.Play(glide.Name);
-        };
-        view.StopMove += () =>
-        {
-            if (animator.Current == glide)
-                animator.Play(view.DragEndAnimation.Name);
-        };
     }
 }

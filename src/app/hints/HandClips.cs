@@ -45,9 +45,6 @@ internal sealed class HandClips
 
     public AnimationClip DragStart() => Grip("DragStart", down: 0.22f, (0, Hovering), (0.12f, WoundUp));
 
-    /// <summary>A grip with no wind-up, for a hand that is already on its way.</summary>
-    public AnimationClip Glide() => Grip("Glide", down: 0, (0, 0));
-
     public AnimationClip DragEnd()
     {
         const float up = 0.12f, end = 0.4f;

@@ -9,7 +9,8 @@ public sealed partial class PizzaHintServiceProxy
     private const int Cycles = 2;
 
     public void AddTapHintAction(string key, Transform tapPoint) =>
-        Add<TapHintAction>(key, tap => tap.SetPosition(tapPoint.Position).SetCycles(Cycles));
+        Add<TapHintAction>(
+            key, tap => tap.SetPosition(tapPoint.Position).SetCycles(Cycles), disposeAfterExecution: false);
 
     public void AddDragHintAction(string key, Transform from, Transform to) =>
         Add<DragHintAction>(key, drag => drag.SetDragPositions(from.Position, to.Position).SetCycles(Cycles));
@@ -42,7 +43,7 @@ public sealed partial class PizzaHintServiceProxy
         return [start, .. loop[(nearest + 1)..], .. loop[..nearest], start];
     }
 
-    private void Add<T>(string key, Action<T> configure)
+    private void Add<T>(string key, Action<T> configure, bool disposeAfterExecution = true)
         where T : class, IHintAction =>
-        _hintSessionActions.Add(key, () => _hintsService.Enqueue(configure).BuildQueue());
+        _hintSessionActions.Add(key, () => _hintsService.Enqueue(configure).BuildQueue(disposeAfterExecution));
 }

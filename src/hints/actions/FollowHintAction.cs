@@ -18,19 +18,24 @@ public sealed class FollowHintAction(HintView view, HintsModel model) : IHintAct
 
     public async Task ExecuteAsync(CancellationToken token)
     {
-        using var following = CancellationTokenSource.CreateLinkedTokenSource(token, _tokenSource.Token);
-
         // One frame of pretended movement stops any other follow action.
         model.IsMoving = true;
-        await Wait.NextFrame(following.Token);
+        await Wait.NextFrame(token);
         model.IsMoving = false;
 
-        while (!model.IsMoving && !view.IsDestroyed && _followTransform is { SceneObject.IsLive: true })
+        // Only this action's own end stops the loop, so that a follow outlives a step that ends under it until the
+        // hand next moves.
+        while (!_tokenSource.IsCancellationRequested && !model.IsMoving && !view.IsDestroyed
+            && _followTransform is { SceneObject.IsLive: true })
         {
             view.Transform.Position = _followTransform.Position + _positionOffset;
-            await Wait.EndOfFrame(following.Token);
+            await Wait.EndOfFrame(_tokenSource.Token);
         }
     }
 
-    public void Dispose() => _tokenSource.Cancel();
+    public void Dispose()
+    {
+        _tokenSource.Cancel();
+        _tokenSource.Dispose();
+    }
 }

@@ -63,15 +63,13 @@ public sealed class HintView : Component, IDisposable
         params Vector2[] points)
     {
         BeginMove();
-        try
-        {
-            var path = Transform.TweenPath(points, Math.Max(time, _config.MinMoveTime), pathType);
-            await Replace(path.Eased(easeType)).WaitAsync(token);
-        }
-        finally
-        {
-            StopMove();
-        }
+        var path = Replace(Transform.TweenPath(points, Math.Max(time, _config.MinMoveTime), pathType));
+
+        // Kept as long as the token's source: a queue that cancels a step after its move says once more that the
+        // hand has stopped.
+        token.Register(() => StopMove());
+        await path.Eased(easeType).WaitAsync(token);
+        StopMove();
     }
 
     public void SetShadow(SceneObject shadowObject)

@@ -25,20 +25,16 @@ public sealed class HintsQueueModel(
 
     private static async Task RunAsync(HintsStepModel step, CancellationToken token)
     {
+        // A failure leaves the step's other actions running: only a step that completes stops what it left behind.
         using var source = CancellationTokenSource.CreateLinkedTokenSource(token);
-        try
+        var running = step.Actions.ConvertAll(action => action.ExecuteAsync(source.Token));
+        while (running.Count > 0)
         {
-            var running = step.Actions.ConvertAll(action => action.ExecuteAsync(source.Token));
-            while (running.Count > 0)
-            {
-                var ended = await Task.WhenAny(running);
-                running.Remove(ended);
-                await ended;
-            }
+            var ended = await Task.WhenAny(running);
+            running.Remove(ended);
+            await ended;
         }
-        finally
-        {
-            source.Cancel();
-        }
+
+        source.Cancel();
     }
 }

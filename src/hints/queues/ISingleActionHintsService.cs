@@ -5,7 +5,7 @@ namespace ZeltoSoft;
 /// <summary>Plays one queue at a time, and hides the hand.</summary>
 public interface ISingleActionHintsService : IHintsService
 {
-    /// <summary>A hint plays, or the hand is being hidden.</summary>
+    /// <summary>A hint plays, or the hand is being hidden. Cancelling the token of any play clears it.</summary>
     bool IsPlaying { get; }
 
     /// <summary>While false, nothing plays or hides.</summary>
@@ -16,14 +16,17 @@ public interface ISingleActionHintsService : IHintsService
 
     ClickCounterModel ClickCounter { get; }
 
-    /// <summary>Cancelling ends only the wait: a hand that has begun to leave always leaves.</summary>
+    /// <summary>
+    /// Fades the hand out and parks it. Cancelled, it leaves the hand where the fade stood and the player busy
+    /// until the next hide completes.
+    /// </summary>
     Task HideAsync(CancellationToken token);
 
     Task ForceHideAsync(CancellationToken token);
 
     void SetActive(bool condition);
 
-    /// <summary>Does nothing while <see cref="IsPlaying"/>.</summary>
+    /// <summary>Does nothing while <see cref="IsPlaying"/>. A play that fails leaves the flags as they were.</summary>
     Task ExecuteAsync(HintsQueueModel? action, CancellationToken token, bool canInterrupt = true);
 
     HintsTimer GetTimer();

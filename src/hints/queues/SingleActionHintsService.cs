@@ -8,10 +8,9 @@ namespace ZeltoSoft;
 
 public sealed class SingleActionHintsService : HintsService, ISingleActionHintsService
 {
+    private readonly List<IDisposable> _disposables = [];
     private readonly HintsTimerFactory _factory;
-    private readonly HintView _hintView;
     private CancellationTokenSource? _currentActionCts;
-    private Task _hiding = Task.CompletedTask;
 
     public SingleActionHintsService(
         IResolver resolver,
@@ -22,11 +21,11 @@ public sealed class SingleActionHintsService : HintsService, ISingleActionHintsS
         HintView hintView)
         : base(resolver, stepsPool, model)
     {
-        (ClickCounter, _factory, _hintView) = (clickCounter, factory, hintView);
+        (ClickCounter, _factory) = (clickCounter, factory);
         hintView.SetInvisible();
     }
 
-    public bool IsPlaying => _currentActionCts is { IsCancellationRequested: false } || !_hiding.IsCompleted;
+    public bool IsPlaying { get; private set; }
     public bool IsActive { get; set; } = true;
     public bool CanInterrupt { get; set; }
     public ClickCounterModel ClickCounter { get; }
@@ -40,39 +39,29 @@ public sealed class SingleActionHintsService : HintsService, ISingleActionHintsS
         if (IsPlaying || !IsActive || action == null)
             return;
 
-        using var play = CancellationTokenSource.CreateLinkedTokenSource(token);
-        (_currentActionCts, CanInterrupt) = (play, canInterrupt);
-        try
-        {
-            await action.ExecuteAsync(play.Token);
-        }
-        finally
-        {
-            if (_currentActionCts == play)
-                (_currentActionCts, CanInterrupt) = (null, true);
-        }
+        _currentActionCts = new CancellationTokenSource();
+        _disposables.Add(_currentActionCts);
+        using var play = CancellationTokenSource.CreateLinkedTokenSource(token, _currentActionCts.Token);
+
+        // Never removed: whoever cancels this token later means to free the player, whatever plays by then.
+        token.Register(() => IsPlaying = false);
+        (IsPlaying, CanInterrupt) = (true, canInterrupt);
+        await action.ExecuteAsync(play.Token);
+        (IsPlaying, CanInterrupt) = (false, true);
     }
 
-    public Task HideAsync(CancellationToken token) => CanInterrupt ? ForceHideAsync(token) : Task.CompletedTask;
+    public Task HideAsync(CancellationToken token) =>
+        IsActive && CanInterrupt ? HideHandAsync(token) : Task.CompletedTask;
 
-    public Task ForceHideAsync(CancellationToken token)
+    public Task ForceHideAsync(CancellationToken token) => IsActive ? HideHandAsync(token) : Task.CompletedTask;
+
+    public override void Dispose() => _disposables.ForEach(source => source.Dispose());
+
+    private async Task HideHandAsync(CancellationToken token)
     {
-        if (!IsActive)
-            return Task.CompletedTask;
-
-        if (_hiding.IsCompleted)
-            _hiding = LeaveAsync();
-        return _hiding.WaitAsync(token);
-    }
-
-    public override void Dispose() => _currentActionCts?.Cancel();
-
-    private async Task LeaveAsync()
-    {
+        IsPlaying = true;
         _currentActionCts?.Cancel();
-        await Enqueue<HideHintAction>().BuildQueue().ExecuteAsync(CancellationToken.None);
-
-        // A queue that runs beside the player may have taken the fade over.
-        _hintView.SetInvisible();
+        await Enqueue<HideHintAction>().BuildQueue().ExecuteAsync(token);
+        IsPlaying = false;
     }
 }
