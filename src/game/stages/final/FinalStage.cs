@@ -106,6 +106,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
         Pizza.EnableTapZone();
         await Wait.Seconds(Bundle.WaitTiShowEndGamePanelDelay, token);
         Pizza.DisableTapZone();
+        Pizza.Tap -= biteController.OnPizzaClick;
     }
 
     private Task ShowEndGameUIAsync(CancellationToken token)

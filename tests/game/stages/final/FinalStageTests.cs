@@ -95,27 +95,39 @@ public sealed class FinalStageTests
         }
     }
 
-    [Fact]
-    public void OnlyTheEatingTimeTakesBitesAndEachFingerTakesItsOwn()
+    public static TheoryData<PizzaType> Games => [.. Enum.GetValues<PizzaType>()];
+
+    [Theory, MemberData(nameof(Games))]
+    public void OnlyTheEatingTimeTakesBitesAndEachFingerTakesItsOwn(PizzaType game)
     {
-        using var app = StartDecorating();
-        app.Touch(OnPizza);
+        using var app = StartDecorating(game);
+        var pizza = View.PizzaView;
+        app.Touch(pizza.Transform.Position);
         _child.PlayUpTo("final: bake");
         app.Press(Buttons.BakeButton);
         app.LoseAndRegainFocus();
-        app.WaitUntil(() => View.PizzaView.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked pizza");
+        app.WaitUntil(() => pizza.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked dish");
         Assert.Equal((0, 0f), (Bites, app.Hand!.Alpha));
+        var munchedBefore = app.Ears.Heard.Count(IsMunch);
 
-        app.Stroke([new(-2, 0)], finger: 1, lift: false);
-        app.Touch(new Vector2(2, 1), finger: 2);
-        app.Touch(new Vector2(5, 0), finger: 2);
-        Assert.Equal(2, Bites);
+        var (near, far) = (Across(pizza, 0, share: 0.5f), Across(pizza, 0.5f, share: 0.4f));
+        app.Stroke([near], finger: 1, lift: false);
+        app.Touch(far, finger: 2);
+        app.Touch(Across(pizza, 0.25f, share: 1.3f), finger: 2);
+        Assert.Equal((2, 2), (Bites, Munches()));
         var lastBite = View.PizzaTransform.SceneObject.Children[^1].Transform.Position;
-        Assert.Equal(0, Vector2.Distance(new(2, 1), lastBite), 0.01f);
+        Assert.Equal(0, Vector2.Distance(far, lastBite), 0.01f);
+        app.Lift(near, finger: 1);
 
         app.WaitUntil(() => Buttons.EndGamePanel.IsRunning, "the end panel");
-        app.Touch(new Vector2(0, 2), finger: 2);
-        Assert.Equal(2, Bites);
+        app.Touch(near);
+        app.Touch(pizza.Transform.Position, finger: 2);
+        app.Pass(0.5f);
+        Assert.Equal((2, 2), (Bites, Munches()));
+        app.GoHome();
+
+        int Munches() => app.Ears.Heard.Count(IsMunch) - munchedBefore;
+        static bool IsMunch(string sound) => sound.Contains("munch");
     }
 
     [Theory]
@@ -139,13 +151,17 @@ public sealed class FinalStageTests
         app.GoHome();
     }
 
-    private TestApp StartDecorating()
+    private TestApp StartDecorating(PizzaType game = PizzaType.Classic)
     {
-        _app = Playing.UpTo("final: decorate", manner: Manner.Skip);
-        _child = new Child(_app, Route.Of(PizzaType.Classic), Manner.Skip);
+        _app = Playing.UpTo("final: decorate", game, manner: Manner.Skip);
+        _child = new Child(_app, Route.Of(game), Manner.Skip);
         _app.Pass(1);
         return _app;
     }
+
+    /// <summary>A point on the line from the dish's centre through a share of the way round its edge.</summary>
+    private static Vector2 Across(PizzaTapView dish, float round, float share) =>
+        dish.Transform.ToWorld(dish.Outline[(int)(round * dish.Outline.Length)] * share);
 
     private Vector2 Entry(string id) => _app.Find<DragUIItem>(id)!.Transform.Position;
 }
