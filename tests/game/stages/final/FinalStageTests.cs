@@ -35,10 +35,11 @@ public sealed class FinalStageTests
     }
 
     [Fact]
-    public void AMissVanishesAndANearMissSlidesOntoThePizza()
+    public void AMissIsGoneAtOnceAndANearMissSlidesOntoThePizza()
     {
         using var app = StartDecorating();
         app.Stroke([Entry("mushroom"), new(-8.5f, -3)]);
+        Assert.Empty(Toppings);
         app.Stroke([Entry("pepperoni"), Entry("pepperoni") - Vector2.UnitX, OnPizza + new Vector2(4.8f, 0)]);
         app.Pass(1);
 
@@ -49,15 +50,18 @@ public sealed class FinalStageTests
     }
 
     [Fact]
-    public void ATapDuringTheBounceLeavesThePictureAtItsFullSize()
+    public void ATapDuringTheBounceStopsThePictureWhereItStands()
     {
         using var app = StartDecorating();
         var picture = app.Find<DragUIItem>("mushroom")!.ReferenceImage.Transform;
         var fullSize = picture.LocalScale;
         app.Stroke([Entry("mushroom"), OnPizza]);
+        app.Pass(0.1f);
         app.Touch(Entry("mushroom"));
+        var stopped = picture.LocalScale;
         app.Pass(1);
-        Assert.Equal(fullSize, picture.LocalScale);
+        Assert.Equal(stopped, picture.LocalScale);
+        Assert.InRange(stopped.X, 0.2f * fullSize.X, 0.9f * fullSize.X);
     }
 
     [Fact]
