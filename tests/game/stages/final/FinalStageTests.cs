@@ -99,6 +99,31 @@ public sealed class FinalStageTests
         }
     }
 
+    [Fact]
+    public void EachStretchOfScrollingDrawsTheHintAnew()
+    {
+        using var app = StartDecorating();
+        var entries = app.All<DragUIItem>().FindAll(entry => entry.SceneObject.IsInside(View.ScrollRect.SceneObject));
+        var hinted = HintedEntry();
+        var movedOff = 0;
+        for (var round = 0; round < 8; round++)
+        {
+            // Less than one entry: most of them stay in sight.
+            View.ScrollRect.Offset = round % 2 == 0 ? 40 : 0;
+            var before = hinted;
+            hinted = HintedEntry();
+            movedOff += hinted != before && before.IsVisible(Camera.Main) ? 1 : 0;
+        }
+
+        Assert.True(movedOff > 0, "The hint keeps to its entry while the panel scrolls.");
+
+        DragUIItem HintedEntry()
+        {
+            var hand = app.WaitForHand();
+            return entries.MinBy(entry => Vector2.Distance(entry.Transform.Position, hand))!;
+        }
+    }
+
     public static TheoryData<PizzaType> Games => [.. Enum.GetValues<PizzaType>()];
 
     [Theory, MemberData(nameof(Games))]
