@@ -68,7 +68,6 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
 
         await View.ReturnPizzaFromBakeAsync(token, Bundle.MoveDuration);
         await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
-        await View.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
     }
 
     private async Task RestShovelAsync(CancellationToken token)

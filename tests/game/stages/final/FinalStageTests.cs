@@ -137,6 +137,9 @@ public sealed class FinalStageTests
         app.LoseAndRegainFocus();
         app.WaitUntil(() => pizza.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked dish");
         Assert.Equal((0, 0f), (Bites, app.Hand!.Alpha));
+        Assert.Equal((false, true), (pizza.CutRoot.IsLive, pizza.CutLook.IsLive));
+        var shovel = app.Find<SpriteRenderer>("shovel")!.Transform.Position;
+        Assert.Equal(game != PizzaType.Arctic, Vector2.Distance(shovel, pizza.Transform.Position) < 1);
         var munchedBefore = app.Ears.Heard.Count(IsMunch);
 
         var (near, far) = (Across(pizza, 0, share: 0.5f), Across(pizza, 0.5f, share: 0.4f));
