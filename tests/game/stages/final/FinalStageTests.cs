@@ -108,7 +108,8 @@ public sealed class FinalStageTests
         var movedOff = 0;
         for (var round = 0; round < 8; round++)
         {
-            // Less than one entry: most of them stay in sight.
+            // As a fling glides on: a finger always lands on some entry, whose release draws a hint of its own.
+            // Less than one entry's height, so that most of them stay in sight.
             View.ScrollRect.Offset = round % 2 == 0 ? 40 : 0;
             var before = hinted;
             hinted = HintedEntry();
