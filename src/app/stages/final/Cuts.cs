@@ -16,10 +16,8 @@ internal static class Cuts
         var picture = Art.Fx("cut-line");
         return Array.ConvertAll(Angles, angle =>
         {
-            var along = Maths.Direction(angle + 90);
-            var (ahead, behind) = (Reach(outline, along), Reach(outline, -along));
-            var size = new Vector2(picture.WorldBounds.Width, ahead + behind);
-            var line = parent.UiChild("cut", size, along * (ahead - behind) / 2).Turned(angle);
+            var (middle, length) = Span(outline, angle);
+            var line = parent.UiChild("cut", new Vector2(picture.WorldBounds.Width, length), middle).Turned(angle);
             return line.Add(new UiImage(picture)
             {
                 Order = order,
@@ -28,6 +26,21 @@ internal static class Cuts
                 FillAmount = 0,
             }).Edible();
         });
+    }
+
+    /// <summary>The same lines, whole: what stays on the dish once the cutting is done. Hidden at first.</summary>
+    public static SceneObject Finished(SceneObject parent, Vector2[] outline, int order)
+    {
+        var (cut, picture) = (parent.Child("cut"), Art.Fx("cut-line"));
+        foreach (var angle in Angles)
+        {
+            var (middle, length) = Span(outline, angle);
+            var line = cut.Sprite(picture, order, middle).Edible();
+            (line.Size, line.Alpha) = (new Vector2(picture.WorldBounds.Width, length), LineAlpha);
+            line.SceneObject.Turned(angle);
+        }
+
+        return cut.Hidden();
     }
 
     public static SceneObject Cutter(SceneObject parent)
@@ -43,6 +56,14 @@ internal static class Cuts
             Size = (0.2f, 0.45f),
         });
         return cutter.Hidden();
+    }
+
+    /// <returns>The middle of the line at an angle, and its length.</returns>
+    private static (Vector2 Middle, float Length) Span(Vector2[] outline, float angle)
+    {
+        var along = Maths.Direction(angle + 90);
+        var (ahead, behind) = (Reach(outline, along), Reach(outline, -along));
+        return (along * (ahead - behind) / 2, ahead + behind);
     }
 
     private static float Reach(Vector2[] outline, Vector2 direction)

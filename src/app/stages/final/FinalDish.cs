@@ -37,8 +37,10 @@ internal static class FinalDish
     /// <summary>Adds what a pizza and a waffle share.</summary>
     /// <param name="finished">Holds what is seen only once the dish is cooked.</param>
     public static PizzaTapView Finish(
-        SceneObject root, SceneObject finished, Vector2[] outline, Picture cooked, int cutOrder, DishLayers? raw) =>
-        root.Add(new PizzaTapView
+        SceneObject root, SceneObject finished, Vector2[] outline, Picture cooked, int cutOrder, DishLayers? raw)
+    {
+        var cutting = finished.Child("cutting");
+        return root.Add(new PizzaTapView
         {
             PizzaCollider = root.Add(new CircleCollider(DropRadius)),
             TapCollider = root.Add(new PolygonCollider(Array.ConvertAll(outline, point => point * BiteReach))
@@ -49,10 +51,13 @@ internal static class FinalDish
             Board = raw?.Board,
             RawLook = raw?.Raw,
             BakedLook = Unseen(root, cooked),
-            CutRoot = finished.Hidden(),
-            CutLines = Cuts.Lines(finished, outline, cutOrder),
-            Cutter = Cuts.Cutter(finished),
+            Finished = finished.Hidden(),
+            CutRoot = cutting.Hidden(),
+            CutLines = Cuts.Lines(cutting, outline, cutOrder),
+            Cutter = Cuts.Cutter(cutting),
+            CutLook = Cuts.Finished(finished, outline, cutOrder),
         });
+    }
 
     private static SpriteRenderer Unseen(SceneObject root, Picture baked)
     {

@@ -47,12 +47,9 @@ internal static class Toppings
             .ScaleX(body, (0, HeldScale), (0.1f, 0.85f, Ease.InQuad), (0.25f, 1.12f), (0.45f, 1))
             .ScaleY(body, (0, HeldScale), (0.1f, 0.85f, Ease.InQuad), (0.18f, 0.92f), (0.32f, 1.07f), (0.45f, 1))
             .Event(0.1f, sparkles.Play);
-        var vanish = new AnimationClip(IngredientView.VanishState, 0.25f)
-            .Scale(body, (0, HeldScale), (0.25f, 0, Ease.InBack))
-            .Event(0.25f, root.Destroy);
         var topping = root.Add(new IngredientView
         {
-            Animator = root.Add(new Animator(lift).WithState(land).WithState(vanish)),
+            Animator = root.Add(new Animator(lift).WithState(land)),
             Puddle = melt == null ? null : Puddle(root, melt, picture),
         });
         topping.SetIngredients();

@@ -13,7 +13,6 @@ public partial class FinalStage
     /// <summary>The entries of the panel that stands open; none while a panel slides.</summary>
     private DragUIItem[] _offered = [];
 
-    private DragUIItem? _hinted;
     private ItemDragProxy _itemDragProxy = null!;
     private PizzaDecorSetter _pizzaDecorSetter = null!;
 
@@ -23,7 +22,7 @@ public partial class FinalStage
         _pizzaDecorSetter = new PizzaDecorSetter(Pizza);
         Resolver.Inject(_pizzaDecorSetter);
 
-        (_offered, _hinted) = ([], null);
+        _offered = [];
         _ingredientsViews = CreateViews(Bundle.FinalDecorElements);
         _secondIngredientsViews = CreateViews(Bundle.SecondDecorElements);
         View.SetIngredientsPositions(_ingredientsViews);
@@ -97,16 +96,17 @@ public partial class FinalStage
     private void OnIngredientBarScrolling()
     {
         Hints.OnRightAction();
-        if (_hinted?.IsVisible(MainCamera.Value) != true)
-            SetHintActions();
+        SetHintActions();
     }
 
     private void SetHintActions()
     {
         Hints.RemoveAllHintAction();
         var inSight = Array.FindAll(_offered, item => item.IsVisible(MainCamera.Value));
-        _hinted = inSight.Length == 0 ? null : inSight.GetRandomElement();
-        if (_hinted != null)
-            Hints.AddDragHintAction(_hinted.Name, _hinted.Transform, Pizza.Transform);
+        if (inSight.Length == 0)
+            return;
+
+        var hinted = inSight.GetRandomElement();
+        Hints.AddDragHintAction(hinted.Name, hinted.Transform, Pizza.Transform);
     }
 }

@@ -13,9 +13,6 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     /// <summary>Seconds in the oven until the pizza looks baked.</summary>
     private const float BrowningTime = 2.6f;
 
-    /// <summary>Seconds for which the empty shovel stays out of the child's view of the oven.</summary>
-    private const float ShovelRest = 1.7f;
-
     [Inject] private PizzaMenuModel MenuModel { get; set; } = null!;
 
     protected FinalStageView View { get; private set; } = null!;
@@ -63,19 +60,11 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
 
         Pizza.FadeInBakedLook(BrowningTime);
         _pizzaDecorSetter.Melt(BrowningTime);
-        await Task.WhenAll(Background.PlayBakingAnimationAsync(token), RestShovelAsync(token));
+        await Background.PlayBakingAnimationAsync(token);
         Pizza.BakePizza();
 
         await View.ReturnPizzaFromBakeAsync(token, Bundle.MoveDuration);
         await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
-        await View.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
-    }
-
-    private async Task RestShovelAsync(CancellationToken token)
-    {
-        await View.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
-        await Wait.Seconds(ShovelRest, token);
-        await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
     }
 
     private async Task ShowEndGameAsync(CancellationToken token)
@@ -106,6 +95,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
         Pizza.EnableTapZone();
         await Wait.Seconds(Bundle.WaitTiShowEndGamePanelDelay, token);
         Pizza.DisableTapZone();
+        Pizza.Tap -= biteController.OnPizzaClick;
     }
 
     private Task ShowEndGameUIAsync(CancellationToken token)

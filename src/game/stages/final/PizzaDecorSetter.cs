@@ -23,7 +23,7 @@ public sealed class PizzaDecorSetter(PizzaTapView pizza)
         var dropped = view.Transform.Position;
         if (!pizza.PizzaCollider.Contains(dropped))
         {
-            view.Vanish();
+            view.SceneObject.Destroy();
             return;
         }
 

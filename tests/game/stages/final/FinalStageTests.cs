@@ -35,10 +35,11 @@ public sealed class FinalStageTests
     }
 
     [Fact]
-    public void AMissVanishesAndANearMissSlidesOntoThePizza()
+    public void AMissIsGoneAtOnceAndANearMissSlidesOntoThePizza()
     {
         using var app = StartDecorating();
         app.Stroke([Entry("mushroom"), new(-8.5f, -3)]);
+        Assert.Empty(Toppings);
         app.Stroke([Entry("pepperoni"), Entry("pepperoni") - Vector2.UnitX, OnPizza + new Vector2(4.8f, 0)]);
         app.Pass(1);
 
@@ -49,15 +50,18 @@ public sealed class FinalStageTests
     }
 
     [Fact]
-    public void ATapDuringTheBounceLeavesThePictureAtItsFullSize()
+    public void ATapDuringTheBounceStopsThePictureWhereItStands()
     {
         using var app = StartDecorating();
         var picture = app.Find<DragUIItem>("mushroom")!.ReferenceImage.Transform;
         var fullSize = picture.LocalScale;
         app.Stroke([Entry("mushroom"), OnPizza]);
+        app.Pass(0.1f);
         app.Touch(Entry("mushroom"));
+        var stopped = picture.LocalScale;
         app.Pass(1);
-        Assert.Equal(fullSize, picture.LocalScale);
+        Assert.Equal(stopped, picture.LocalScale);
+        Assert.InRange(stopped.X, 0.2f * fullSize.X, 0.9f * fullSize.X);
     }
 
     [Fact]
@@ -96,26 +100,67 @@ public sealed class FinalStageTests
     }
 
     [Fact]
-    public void OnlyTheEatingTimeTakesBitesAndEachFingerTakesItsOwn()
+    public void EachStretchOfScrollingDrawsTheHintAnew()
     {
         using var app = StartDecorating();
-        app.Touch(OnPizza);
+        var entries = app.All<DragUIItem>().FindAll(entry => entry.SceneObject.IsInside(View.ScrollRect.SceneObject));
+        var hinted = HintedEntry();
+        var movedOff = 0;
+        for (var round = 0; round < 8; round++)
+        {
+            // As a fling glides on: a finger always lands on some entry, whose release draws a hint of its own.
+            // Less than one entry's height, so that most of them stay in sight.
+            View.ScrollRect.Offset = round % 2 == 0 ? 40 : 0;
+            var before = hinted;
+            hinted = HintedEntry();
+            movedOff += hinted != before && before.IsVisible(Camera.Main) ? 1 : 0;
+        }
+
+        Assert.True(movedOff > 0, "The hint keeps to its entry while the panel scrolls.");
+
+        DragUIItem HintedEntry()
+        {
+            var hand = app.WaitForHand();
+            return entries.MinBy(entry => Vector2.Distance(entry.Transform.Position, hand))!;
+        }
+    }
+
+    public static TheoryData<PizzaType> Games => [.. Enum.GetValues<PizzaType>()];
+
+    [Theory, MemberData(nameof(Games))]
+    public void OnlyTheEatingTimeTakesBitesAndEachFingerTakesItsOwn(PizzaType game)
+    {
+        using var app = StartDecorating(game);
+        var pizza = View.PizzaView;
+        app.Touch(pizza.Transform.Position);
         _child.PlayUpTo("final: bake");
         app.Press(Buttons.BakeButton);
         app.LoseAndRegainFocus();
-        app.WaitUntil(() => View.PizzaView.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked pizza");
+        app.WaitUntil(() => pizza.TapCollider.IsRunning || app.Hand!.Alpha > 0.5f, "the baked dish");
         Assert.Equal((0, 0f), (Bites, app.Hand!.Alpha));
+        Assert.Equal((false, true), (pizza.CutRoot.IsLive, pizza.CutLook.IsLive));
+        var shovel = app.Find<SpriteRenderer>("shovel")!.Transform.Position;
+        Assert.Equal(game != PizzaType.Arctic, Vector2.Distance(shovel, pizza.Transform.Position) < 1);
+        var munchedBefore = app.Ears.Heard.Count(IsMunch);
 
-        app.Stroke([new(-2, 0)], finger: 1, lift: false);
-        app.Touch(new Vector2(2, 1), finger: 2);
-        app.Touch(new Vector2(5, 0), finger: 2);
-        Assert.Equal(2, Bites);
+        var (near, far) = (Across(pizza, 0, share: 0.5f), Across(pizza, 0.5f, share: 0.4f));
+        app.Stroke([near], finger: 1, lift: false);
+        app.Touch(far, finger: 2);
+        app.Touch(Across(pizza, 0.25f, share: 1.3f), finger: 2);
+        Assert.Equal((2, 2), (Bites, Munches()));
         var lastBite = View.PizzaTransform.SceneObject.Children[^1].Transform.Position;
-        Assert.Equal(0, Vector2.Distance(new(2, 1), lastBite), 0.01f);
+        Assert.Equal(0, Vector2.Distance(far, lastBite), 0.01f);
+        app.Lift(near, finger: 1);
 
         app.WaitUntil(() => Buttons.EndGamePanel.IsRunning, "the end panel");
-        app.Touch(new Vector2(0, 2), finger: 2);
-        Assert.Equal(2, Bites);
+        app.Touch(near);
+        app.Touch(pizza.Transform.Position, finger: 2);
+        app.Pass(0.5f);
+        Assert.Equal((2, 2), (Bites, Munches()));
+        app.GoHome();
+
+        int Munches() => app.Ears.Heard.Count(IsMunch) - munchedBefore;
+        static bool IsMunch(string sound) => sound.Contains("munch");
     }
 
     [Theory]
@@ -139,13 +184,17 @@ public sealed class FinalStageTests
         app.GoHome();
     }
 
-    private TestApp StartDecorating()
+    private TestApp StartDecorating(PizzaType game = PizzaType.Classic)
     {
-        _app = Playing.UpTo("final: decorate", manner: Manner.Skip);
-        _child = new Child(_app, Route.Of(PizzaType.Classic), Manner.Skip);
+        _app = Playing.UpTo("final: decorate", game, manner: Manner.Skip);
+        _child = new Child(_app, Route.Of(game), Manner.Skip);
         _app.Pass(1);
         return _app;
     }
+
+    /// <summary>A point on the line from the dish's centre through a share of the way round its edge.</summary>
+    private static Vector2 Across(PizzaTapView dish, float round, float share) =>
+        dish.Transform.ToWorld(dish.Outline[(int)(round * dish.Outline.Length)] * share);
 
     private Vector2 Entry(string id) => _app.Find<DragUIItem>(id)!.Transform.Position;
 }

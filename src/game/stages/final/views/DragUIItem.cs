@@ -76,14 +76,16 @@ public sealed class DragUIItem : Component, IPressTarget, ITickable
             return;
 
         (_touch, _isHandedOver) = (pointer, false);
-        _bounce?.Kill();
-        ReferenceImage.Transform.LocalScale = _defaultScale;
         BeginDrag?.Invoke(this);
     }
 
     public void Tick()
     {
-        if (_touch == null || !_canDrag || _isHandedOver)
+        if (_touch == null || !_canDrag)
+            return;
+
+        _bounce?.Kill();
+        if (_isHandedOver)
             return;
 
         if (_objectToDrag == null)

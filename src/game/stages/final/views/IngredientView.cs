@@ -1,10 +1,9 @@
 namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 
-/// <summary>A topping: in the hand, on the pizza, or on its way out after a miss.</summary>
+/// <summary>A topping: in the hand, or on the pizza.</summary>
 public sealed class IngredientView : Component
 {
     public const string LandState = "Land";
-    public const string VanishState = "Vanish";
 
     private const float SlideTime = 0.2f;
 
@@ -33,9 +32,6 @@ public sealed class IngredientView : Component
         Transform.TweenLocalPosition(localSpot, SlideTime);
         Animator.Play(LandState);
     }
-
-    /// <summary>Shrinks away, and is destroyed.</summary>
-    public void Vanish() => Animator.Play(VanishState);
 
     public void Melt(float duration)
     {

@@ -29,11 +29,17 @@ public sealed class PizzaTapView : Component, IPressTarget
 
     public SceneObject? Board { get; init; }
 
-    /// <summary>Hidden at first: the cut lines, and whatever else only a finished dish shows.</summary>
+    /// <summary>Hidden at first: whatever only a cooked dish shows.</summary>
+    public required SceneObject Finished { get; init; }
+
+    /// <summary>Hidden at first: the cut lines while they are drawn.</summary>
     public required SceneObject CutRoot { get; init; }
 
     /// <summary>Empty at first.</summary>
     public required UiImage[] CutLines { get; init; }
+
+    /// <summary>Hidden at first: the dish as it stays once cut.</summary>
+    public required SceneObject CutLook { get; init; }
 
     /// <summary>Travels with the tip of the line that is being cut.</summary>
     public required SceneObject Cutter { get; init; }
@@ -60,6 +66,7 @@ public sealed class PizzaTapView : Component, IPressTarget
         BakedLook.SetActive(true);
         BakedLook.Alpha = 1;
         RawLook?.SetActive(false);
+        Finished.SetActive(true);
         CutRoot.SetActive(true);
     }
 
@@ -82,6 +89,8 @@ public sealed class PizzaTapView : Component, IPressTarget
         }
 
         Cutter.SetActive(false);
+        CutRoot.SetActive(false);
+        CutLook.SetActive(true);
     }
 
     public void HandlePointerDown(Pointer pointer) => Tap?.Invoke(Touches.Count - 1);
