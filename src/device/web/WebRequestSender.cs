@@ -2,7 +2,10 @@ using System.Text;
 
 namespace ZeltoCore.Utils;
 
-/// <summary>Fetches JSON. A failed request, or an answer of 400 or above, raises an <see cref="HttpRequestException"/>; garbage does not.</summary>
+/// <summary>
+/// Fetches JSON. A failed request, or an answer of 400 or above, raises an <see cref="HttpRequestException"/>;
+/// garbage does not.
+/// </summary>
 public sealed class WebRequestSender
 {
     public Task<T?> GetRequest<T>(string url) => SendAsync<T>(WebRequest.Get(url));
