@@ -38,6 +38,37 @@ public sealed class SignalTests
         Assert.Equal("Hungry", animator.Current!.Name);
     }
 
+    [Fact]
+    public void A_mediator_whose_names_were_left_empty_sets_the_parameters_of_the_empty_name()
+    {
+        using var run = new TestRun();
+        var (calm, hungry) = (new AnimationClip("Calm", 1), new AnimationClip("Hungry", 1));
+        var mediator = Scenes.Active.Child("cat").Add(new AnimatorEventsMediator());
+        var animator = mediator.SceneObject.Add(new Animator(calm) { SpeedParameter = "" }.WithInteger("", calm, hungry));
+
+        mediator.SetFloat(3);
+        mediator.SetInteger(1);
+
+        Assert.Equal((3f, "Hungry"), (animator.Speed, animator.Current!.Name));
+    }
+
+    [Fact]
+    public void A_parameter_the_animator_lacks_is_reported_and_changes_nothing()
+    {
+        using var run = new TestRun();
+        var mediator = Scenes.Active.Child("cat").Add(new AnimatorEventsMediator());
+        var animator = mediator.SceneObject.Add(new Animator(new AnimationClip("Calm", 1)).WithInteger("Mood"));
+
+        mediator.SetFloat(3);
+        mediator.SetInteger(1);
+        mediator.SetBool("Asleep");
+        mediator.SetTrigger("Pounce");
+        animator.SetInteger("Mood", 2);
+
+        Assert.Equal((1f, "Calm"), (animator.Speed, animator.Current!.Name));
+        Assert.Equal(4, run.Take(LogLevel.Warning).Length);
+    }
+
     private sealed class Bell : ASignal;
 
     private sealed class Order : ASignal<int>;

@@ -34,10 +34,24 @@ public sealed class AnalyticsTests : Installation
             "mp_country_code":"Netherlands","device_model":"Test-Bench","device_type":"Desktop","os_version":"7",
             "first_launch_date":"{{{TestCalendar.Start:s}}}Z","current_app_version":"1.1.0","min_app_version":"1.0.0",
             "all_app_versions":"1.0.0, 1.0.5, 1.1.0","distinct_id":"{{{Resolve<IUserAccountService>().GetDeviceId()}}}",
-            "session":2,"application":"little-pizzeria","sandbox":"True","$os":"Linux","idx":2,
+            "session":2,"application":"little-pizzeria","sandbox":"True","$os":"Editor","idx":2,
             "own":"é","outer":1,"account_id":1001}}]
             """.ReplaceLineEndings(""),
             Seen(Track)[^1].Body);
+    }
+
+    [Theory]
+    [InlineData(SystemKind.Android, "Android")]
+    [InlineData(SystemKind.IPhone, "iOS")]
+    [InlineData(SystemKind.MacOS, "Editor")]
+    public void OnlyThePhonesNameTheirSystem(SystemKind system, string os)
+    {
+        Device.Info = Device.Info with { System = system };
+        HoldUploads();
+
+        LaunchOnline();
+
+        Assert.Equal(os, (string?)Recorded[^1]["properties"]!["$os"]);
     }
 
     [Fact]

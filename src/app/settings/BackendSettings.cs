@@ -8,7 +8,7 @@ public sealed record BackendSettings
 {
     private const string DefaultApiVersion = "v1";
 
-    /// <summary>An https address, without a slash at its end.</summary>
+    /// <summary>An https address, without a slash at its end: it is taken as written.</summary>
     public required string Url { get; init; }
 
     public string ApiVersion { get; init; } = DefaultApiVersion;
@@ -20,7 +20,7 @@ public sealed record BackendSettings
 
     internal static BackendSettings Read(SettingsReader reader) => new()
     {
-        Url = reader.SecureAddress(nameof(Url))?.TrimEnd('/') ?? throw reader.Fault(nameof(Url), "is missing"),
+        Url = reader.SecureAddress(nameof(Url)) ?? throw reader.Fault(nameof(Url), "is missing"),
         ApiVersion = reader.Text(nameof(ApiVersion)) ?? DefaultApiVersion,
         StoreKey = reader.Text(nameof(StoreKey)),
         ClientCertificate = reader.Certificate(nameof(ClientCertificate), LoadWithKey)

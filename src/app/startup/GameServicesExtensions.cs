@@ -39,11 +39,11 @@ public static class GameServicesExtensions
         if (backend is not { Address: var address } || certificate == null)
         {
             Log.Info("[GameServices] No back end is set: account, analytics and A/B tests send nothing");
-            return new NetworkRequests(request: null, storeKey: null);
+            return new NetworkRequests(serviceAddress: null, request: null, storeKey: null);
         }
 
         var credentials = new WebCredentials(certificate, backend.TrustedRoot);
-        var transport = new NetworkServiceRequest($"{address.Url}/{address.ApiVersion}/", credentials, sendLogs: true);
-        return new NetworkRequests(transport, address.StoreKey);
+        var transport = new NetworkServiceRequest(address.BaseUrl, credentials, sendLogs: true);
+        return new NetworkRequests(address, transport, address.StoreKey);
     }
 }

@@ -15,6 +15,7 @@ public sealed class ScaleTextFont : Component
     private (float FontSize, float LineSpacing) _start;
     private Language? _lastLanguage;
     private string _lastText = "";
+    private bool _isTurningRound;
 
     /// <summary>Adjusts the text at the start, and at every change of language.</summary>
     public bool IsSelfExecute { get; init; } = true;
@@ -47,7 +48,7 @@ public sealed class ScaleTextFont : Component
         // Turning a text round a second time would undo the first.
         if (Text.SceneObject.TryGet<LocalizedTextBase>() is { } localized)
         {
-            FixRTL(localized.InReadingOrder);
+            TurnRoundAtEndOfFrame(localized).Forget();
         }
         else if (language == _lastLanguage)
         {
@@ -80,6 +81,29 @@ public sealed class ScaleTextFont : Component
     protected override void OnEnable() => Localization.LanguageChanged += ScaleFontSize;
 
     protected override void OnDisable() => Localization.LanguageChanged -= ScaleFontSize;
+
+    /// <summary>
+    /// By the end of the frame the localized text has followed the language, whether it hears of the change
+    /// before this component or after it.
+    /// </summary>
+    private async Task TurnRoundAtEndOfFrame(LocalizedTextBase localized)
+    {
+        if (_isTurningRound)
+            return;
+
+        _isTurningRound = true;
+        try
+        {
+            await Wait.EndOfFrame(Lifetime);
+        }
+        finally
+        {
+            _isTurningRound = false;
+        }
+
+        if (Localization.Current.IsRightToLeft)
+            FixRTL(localized.InReadingOrder);
+    }
 
     private static string EachLineReversed(IEnumerable<string> lines) =>
         string.Join('\n', lines.Select(line => string.Join(' ', line.Split(' ').Reverse())));

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace ZeltoCore.Utils;
 
-/// <summary>Fetches JSON. A failed request raises an <see cref="HttpRequestException"/>; garbage does not.</summary>
+/// <summary>
+/// Fetches JSON. A failed request, or an answer of 400 or above, raises an <see cref="HttpRequestException"/>;
+/// garbage does not.
+/// </summary>
 public sealed class WebRequestSender
 {
     public Task<T?> GetRequest<T>(string url) => SendAsync<T>(WebRequest.Get(url));
@@ -18,9 +21,13 @@ public sealed class WebRequestSender
         using (request)
         {
             await request.SendAsync();
-            return request.Error == null
+            return IsSuccess(request)
                 ? await Task.Run(() => LenientJson.Read<T>(request.Text))
                 : throw new HttpRequestException(request.Error);
         }
     }
+
+    /// <summary>Any answer below 400, a redirect that was not followed among them.</summary>
+    private static bool IsSuccess(WebRequest request) =>
+        request.Error == null || request is { Failure: WebFailure.ProtocolError, Status: < 400 };
 }

@@ -1,6 +1,9 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Plays one clip at a time, chosen by name or by its parameters. An unknown name is an error.</summary>
+/// <summary>
+/// Plays one clip at a time, chosen by name or by its parameters. An unknown clip is an error; setting a
+/// parameter it lacks is reported and changes nothing, since the calls of clips' events name them as text.
+/// </summary>
 /// <param name="initial">Plays whenever the animator starts to run and nothing else has been asked for.</param>
 public sealed class Animator(AnimationClip? initial = null) : Component
 {
@@ -52,11 +55,22 @@ public sealed class Animator(AnimationClip? initial = null) : Component
 
     public void Play(string state) => Play(Clip(state));
 
-    public void SetTrigger(string name) => Play(_triggers[name]);
+    public void SetTrigger(string name)
+    {
+        if (_triggers.TryGetValue(name, out var clip))
+            Play(clip);
+        else
+            ReportMissing("trigger", name);
+    }
 
     public void SetBool(string name, bool value)
     {
-        var flag = _switches[name];
+        if (!_switches.TryGetValue(name, out var flag))
+        {
+            ReportMissing("flag", name);
+            return;
+        }
+
         if (flag.Value == value)
             return;
 
@@ -64,19 +78,30 @@ public sealed class Animator(AnimationClip? initial = null) : Component
         Play(value ? flag.On : flag.Off);
     }
 
+    /// <summary>A value without a clip of its own is kept, and plays nothing.</summary>
     public void SetInteger(string name, int value)
     {
-        var choice = _choices[name];
+        if (!_choices.TryGetValue(name, out var choice))
+        {
+            ReportMissing("whole number", name);
+            return;
+        }
+
         if (choice.Value == value)
             return;
 
-        Play(choice.Clips[value]);
         _choices[name] = choice with { Value = value };
+        if ((uint)value < (uint)choice.Clips.Length)
+            Play(choice.Clips[value]);
     }
 
-    public void SetFloat(string name, float value) => Speed = name == SpeedParameter
-        ? value
-        : throw new KeyNotFoundException($"{SceneObject} has no number '{name}'.");
+    public void SetFloat(string name, float value)
+    {
+        if (name == SpeedParameter)
+            Speed = value;
+        else
+            ReportMissing("number", name);
+    }
 
     internal void Advance()
     {
@@ -108,6 +133,8 @@ public sealed class Animator(AnimationClip? initial = null) : Component
         Runtime.Current.Animators.Remove(this);
         Current = null;
     }
+
+    private void ReportMissing(string kind, string name) => Log.Warning($"{SceneObject} has no {kind} '{name}'.");
 
     private void Play(AnimationClip clip)
     {

@@ -1,15 +1,20 @@
 using Pizza.Runtime.ABTest.InApp;
+using Pizza.Runtime.Analytics;
 using Pizza.Runtime.Network;
 using Pizza.Runtime.Storage;
 
 namespace Pizza.Runtime.ABTest;
 
 /// <summary>Asks for this device's variant of each new test. A variant, once stored, is kept for good.</summary>
-public sealed class AbTestController(NetworkRequests networkRequests) : IAbTestController
+public sealed class AbTestController(AnalyticsConfig analyticsConfig, NetworkRequests networkRequests)
+    : IAbTestController
 {
     private const string Key = "selected_abtest";
 
     private readonly PlayerStorage _playerStorage = new("ABTest");
+
+    /// <summary>The tests that the game knows of. The fetch takes whatever the back end lists.</summary>
+    public IReadOnlyList<ABTestConfig> AbTestConfigs { get; } = analyticsConfig.AbTestConfigs;
 
     public Watched<IReadOnlyDictionary<int, string?>> ActiveAbTest { get; } = new(new Dictionary<int, string?>());
 

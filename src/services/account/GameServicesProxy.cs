@@ -9,8 +9,8 @@ public sealed class GameServicesProxy : Component
 
     public static GameServicesProxy? Instance => Latest.Value;
 
-    /// <summary>0 without an account, which is no error here: most copies of the game never have one.</summary>
-    public int GetUserId => AccountService.IsSignedIn ? AccountService.GetUserId() : 0;
+    /// <summary>As the account service has it.</summary>
+    public int GetUserId => AccountService.GetUserId();
 
     [Inject]
     private IUserAccountService AccountService { get; set; } = null!;

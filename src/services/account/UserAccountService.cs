@@ -16,9 +16,7 @@ public sealed class UserAccountService(
     private const string AccountIdKey = "auth_id";
 
     private readonly PlayerStorage _playerStorage = new("userService");
-    private AuthAccount? _account;
-
-    public bool IsSignedIn => _account != null;
+    private UserModel? _userModel;
 
     private StoredSecret Token => field ??=
         new(TokenKey, () => _playerStorage.LoadOr(TokenKey, ""), token => _playerStorage.Save(TokenKey, token));
@@ -32,9 +30,11 @@ public sealed class UserAccountService(
 
     public int GetUserId()
     {
-        if (_account == null)
-            Log.Error("user model is null");
-        return _account?.ID ?? 0;
+        if (_userModel?.ZeltoAuthAccount is { } account)
+            return account.ID;
+
+        Log.Error("user model is null");
+        return 0;
     }
 
     public string? GetDeviceId() => localDevice.CurrentDevice.DeviceID;
@@ -55,9 +55,16 @@ public sealed class UserAccountService(
     private async Task LogIn(string? token)
     {
         await networkRequests.SilentLoginAsync(token);
-        _account = (await networkRequests.WhoAmIAsync()).Payload().ZeltoAuthAccount
+        await WhoAmIAsync();
+    }
+
+    private async Task WhoAmIAsync()
+    {
+        var userModel = (await networkRequests.WhoAmIAsync()).Payload();
+        var account = userModel.ZeltoAuthAccount
             ?? throw new InvalidDataException("The back end's reply names no account.");
-        _playerStorage.Save(AccountIdKey, _account.ID);
+        _playerStorage.Save(AccountIdKey, account.ID);
+        _userModel = userModel;
     }
 
     private async Task SetAccountID()

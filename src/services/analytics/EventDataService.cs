@@ -24,6 +24,9 @@ public sealed class EventDataService : DisposableWithCts
     private readonly AnalyticsConfig _config;
     private string? _deviceId;
 
+    // The analytics project tells apart only the two phones' systems; any other machine is a developer's.
+    private string _os = "Editor";
+
     public EventDataService(AnalyticsConfig config)
     {
         _config = config;
@@ -59,6 +62,12 @@ public sealed class EventDataService : DisposableWithCts
             Data.LaunchFirstTime = Clock.UtcNow.UnixTime();
         if (!Data.AppAllVersion.Contains(Info.AppVersion))
             Data.AppAllVersion = [.. Data.AppAllVersion, Info.AppVersion];
+        _os = Info.System switch
+        {
+            SystemKind.Android => "Android",
+            SystemKind.IPhone => "iOS",
+            _ => _os,
+        };
     }
 
     public void SetDeviceId(string? id) => _deviceId = id;
@@ -104,13 +113,7 @@ public sealed class EventDataService : DisposableWithCts
         ["session"] = Data.Session,
         ["application"] = Info.AppId,
         ["sandbox"] = _config.IsSandbox.ToString(),
-        ["$os"] = Info.System switch
-        {
-            SystemKind.IPhone => "iOS",
-            SystemKind.MacOS => "macOS",
-            SystemKind.Unknown => "Editor",
-            var system => system.ToString(),
-        },
+        ["$os"] = _os,
     };
 
     public void InsertNotMonetizedVersion(string? version)

@@ -6,7 +6,11 @@ public static class NetworkModel
     /// <param name="Url">Scheme and host, without a slash at the end.</param>
     /// <param name="StoreKey">Tells the back end which app is calling.</param>
     /// <param name="Name">A label that no request uses.</param>
-    public sealed record ServiceAddress(string Url, string ApiVersion, string? StoreKey, string? Name = null);
+    public sealed record ServiceAddress(string Url, string ApiVersion, string? StoreKey, string? Name = null)
+    {
+        /// <summary>What every path is put after: joined as written, so a slash too many shows in the requests.</summary>
+        public string BaseUrl => Url + "/" + ApiVersion + "/";
+    }
 
     /// <summary>The envelope of every reply.</summary>
     public sealed class Response<T>

@@ -6,20 +6,26 @@ using static Pizza.Runtime.Network.NetworkServiceRequest;
 namespace Pizza.Runtime.Network;
 
 /// <summary>The back end's operations.</summary>
+/// <param name="serviceAddress">Gives the bodies their store key. None in a game that has no back end.</param>
 /// <param name="request">None in a game that has no back end.</param>
-public sealed class NetworkRequests(NetworkServiceRequest? request, string? storeKey)
+/// <param name="storeKey">As the address has it.</param>
+public sealed class NetworkRequests(ServiceAddress? serviceAddress, NetworkServiceRequest? request, string? storeKey)
 {
     public bool HasBackend => request != null;
+
+    public string? StoreKey => storeKey;
+
+    private string? BodyStoreKey => serviceAddress?.StoreKey;
 
     private NetworkServiceRequest Transport => request ?? throw new InvalidOperationException("No back end is set.");
 
     public Task<Response<UserModel>?> WhoAmIAsync() => Get<UserModel>("user/whoami");
 
     public Task<Response<SignModel>?> SilentSignAsync() =>
-        Post<SignModel>("account/silentSignup", new { storeKey }, saveCookie: false);
+        Post<SignModel>("account/silentSignup", new { storeKey = BodyStoreKey }, saveCookie: false);
 
     public Task<Response<BaseModel>?> SilentLoginAsync(string? ajwt) =>
-        Post<BaseModel>("account/silentLogin", new { AJWT = ajwt, storeKey }, saveCookie: true);
+        Post<BaseModel>("account/silentLogin", new { AJWT = ajwt, storeKey = BodyStoreKey }, saveCookie: true);
 
     public Task<Response<List<AbTestModel.Event>>?> GetEvents() => Get<List<AbTestModel.Event>>("events");
 

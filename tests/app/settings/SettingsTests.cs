@@ -40,7 +40,7 @@ public sealed class SettingsTests : IDisposable
             ("http://check", "http://bonus", "a@b.test"),
             (settings.ConnectionCheck.Url, settings.RateBonusUrl, settings.SupportEmail));
         Assert.Equal(new() { Privacy = "http://p", Terms = "http://t", Store = "http://s" }, settings.Links);
-        Assert.Equal(new("https://api", "v7", "key"), settings.Backend!.Address);
+        Assert.Equal(new("https://api/", "v7", "key"), settings.Backend!.Address);
         Assert.True(authority.HasIssued(settings.Backend.ClientCertificate));
         Assert.Equal(authority.Root.Thumbprint, settings.Backend.TrustedRoot!.Thumbprint);
         Assert.True(settings.Analytics is
@@ -58,6 +58,20 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(ConnectionCheck.AlwaysOffline, blank.ConnectionCheck);
         Assert.Equal(ConnectionCheck.At(null), linked.ConnectionCheck);
+    }
+
+    [Theory]
+    [InlineData("https://api", "", "https://api/v1/")]
+    [InlineData("https://api", ", \"ApiVersion\": \"v2\"", "https://api/v2/")]
+    [InlineData("https://api/", ", \"ApiVersion\": \"v2\"", "https://api//v2/")]
+    public void RequestsGoBelowTheAddressAndItsVersionJoinedAsWritten(string url, string version, string baseUrl)
+    {
+        var authority = new Authority();
+        File.WriteAllBytes(Path.Combine(_folder.Path, "c.p12"), authority.IssueForClient());
+
+        var settings = Load($$"""{ "Backend": { "Url": "{{url}}", "ClientCertificate": "c.p12"{{version}} } }""");
+
+        Assert.Equal(baseUrl, settings.Backend!.Address.BaseUrl);
     }
 
     [Theory]

@@ -47,6 +47,18 @@ public class FileStorageTests
         Assert.Single(run.Take(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_save_into_a_folder_that_does_not_exist_fails_and_makes_no_folder()
+    {
+        using var run = new TestRun();
+        var storage = new FileStorage(new StorageConfig { PersistentDataPath = Host.DataFolder, Prefix = "saves/" });
+
+        run.Await(storage.SaveAsync("k", 5, default));
+
+        Assert.Contains("DirectoryNotFoundException", Assert.Single(run.Take(LogLevel.Error)));
+        Assert.False(Directory.Exists($"{Host.DataFolder}/saves"));
+    }
+
     private static FileStorage NewStorage() =>
         new(new StorageConfig { PersistentDataPath = Host.DataFolder, Prefix = "save-" });
 }

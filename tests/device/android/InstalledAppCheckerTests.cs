@@ -22,4 +22,19 @@ public sealed class InstalledAppCheckerTests
         Assert.False(InstalledAppChecker.CheckInstallApp("example.here"));
         Assert.Equal(["The package manager has died."], run.Take(LogLevel.Error));
     }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("""{"bakery": ["not", "an", "id"]}""", 1)]
+    [InlineData("{", 1)]
+    public void WithoutAGoodTableOurOwnThreeAppsAreKnown(string? table, int errors)
+    {
+        using var run = new TestRun();
+        if (table != null)
+            Resources.Provide("SisterApps", table);
+
+        Assert.Equal(3, InstalledAppChecker.AppIdCheck.Count);
+        Assert.Equal("org.littlepizzeria.bakery", InstalledAppChecker.AppIdCheck["bakery"]);
+        Assert.Equal(errors, run.Take(LogLevel.Error).Length);
+    }
 }

@@ -10,16 +10,24 @@ internal sealed class ScrollRig
     private readonly TestRun _run;
 
     /// <param name="held">The holder is given the items, instead of finding them under the root.</param>
-    public ScrollRig(TestRun run, int count, BaseScrollConfiguration configuration, bool held = false)
+    /// <param name="behaviour">Of a scroll of one's own, in place of the row or the wheel.</param>
+    public ScrollRig(
+        TestRun run, int count, BaseScrollConfiguration configuration, bool held = false,
+        BaseScrollBehaviour? behaviour = null)
     {
         _run = run;
         var frame = new SceneObject("scroll");
         frame.Add(new BoxCollider(Camera.Main.View));
         frame.Add(configuration);
         var (root, input) = (frame.Child("root").Transform, frame.Add(new ScrollInput()));
-        Scroll = frame.Add<BaseScroll>(configuration.ScrollType == ScrollType.Rounded
-            ? new RoundScroll { ScrollConfiguration = configuration, RootTransform = root, ScrollInput = input }
-            : new Scroll { ScrollConfiguration = configuration, RootTransform = root, ScrollInput = input });
+        Scroll = frame.Add<BaseScroll>((behaviour, configuration.ScrollType) switch
+        {
+            ({ } own, _) =>
+                new OwnScroll(own) { ScrollConfiguration = configuration, RootTransform = root, ScrollInput = input },
+            (_, ScrollType.Rounded) =>
+                new RoundScroll { ScrollConfiguration = configuration, RootTransform = root, ScrollInput = input },
+            _ => new Scroll { ScrollConfiguration = configuration, RootTransform = root, ScrollInput = input },
+        });
         for (var i = 0; i < count; i++)
             NewItem();
         if (held)
@@ -69,6 +77,8 @@ internal sealed class ScrollRig
             _ => new ScrollDirection().ClampAngle(MathF.Round(transform.Angle, 2)),
         },
         2);
+
+    private sealed class OwnScroll(BaseScrollBehaviour behaviour) : BaseScroll(behaviour);
 
     internal sealed class Item : Component, IContentView, IClickTarget
     {

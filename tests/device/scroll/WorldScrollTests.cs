@@ -178,6 +178,73 @@ public sealed class WorldScrollTests
         Assert.Equal([1, 6, 9, 7], rig.Changes);
     }
 
+    [Fact]
+    public void AScrollOfOneSOwnCanReplaceItsSteps()
+    {
+        using var run = new TestRun();
+        var configuration = Resizing();
+        configuration.IsScrollInfinite = configuration.IsScrollSnapping = true;
+        var behaviour = new StillScrollBehaviour();
+        var rig = new ScrollRig(run, 10, configuration, behaviour: behaviour);
+
+        rig.Drag(-4, frames: 2);
+        run.Pass(3);
+        Assert.Equal(-4, rig.Place);
+        Assert.Equal(10, rig.Shown.Length);
+
+        run.Tap(Camera.Main.WorldToScreen(rig.Items[1].Transform.Position));
+        run.Pass(1);
+        Assert.Equal(
+            ["infinite", "snapping", "resizing", "continue", "end", "coast", "to (-5, 0)"], behaviour.Diary.Distinct());
+    }
+
+    /// <summary>Shows every item, stops where the finger left it, and keeps a diary.</summary>
+    private sealed class StillScrollBehaviour : ScrollBehaviour
+    {
+        public List<string> Diary { get; } = [];
+
+        public override void OnContinueScroll(Vector2 pressPosition)
+        {
+            Diary.Add("continue");
+            base.OnContinueScroll(pressPosition);
+        }
+
+        public override void OnEndScroll(Vector2 pressPosition)
+        {
+            Diary.Add("end");
+            base.OnEndScroll(pressPosition);
+        }
+
+        protected override void ConfigureInfiniteScroll()
+        {
+            Diary.Add("infinite");
+            base.ConfigureInfiniteScroll();
+        }
+
+        protected override void ConfigureSnappingScroll()
+        {
+            Diary.Add("snapping");
+            base.ConfigureSnappingScroll();
+        }
+
+        protected override void ConfigureResizingScroll()
+        {
+            Diary.Add("resizing");
+            base.ConfigureResizingScroll();
+        }
+
+        protected override void OnInertialScroll() => Diary.Add("coast");
+
+        protected override void TurnOffNeedlessObjects() { }
+
+        protected override void ScrollContentToTarget(
+            Vector2 target, float duration, Ease ease, Action? complete = null)
+        {
+            Diary.Add($"to ({target.X:0}, {target.Y:0})");
+            base.ScrollContentToTarget(target, duration, ease, complete);
+        }
+    }
+
     private static BaseScrollConfiguration Coasting() => new()
     {
         ClampDragValue = 1,

@@ -76,6 +76,28 @@ public sealed class TextEffectTests
         Assert.Equal("12 בא\nוה", label.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATranslationIsTurnedRoundInTheNewLanguageWhicheverComponentComesFirst(bool scalerFirst)
+    {
+        using var run = new TestRun();
+        var label = NewLabel();
+        Localization.Terms("English")["rhyme"] = "ab cd ef\ngh ij";
+        Localization.Terms("Hebrew")["rhyme"] = "אב גד הו\nזח טי";
+        Localization.SetLanguage("English");
+        if (scalerFirst)
+            label.SceneObject.Add(new ScaleTextFont { Text = label });
+        label.SceneObject.Add(new LocalizedText { Alias = "rhyme" });
+        if (!scalerFirst)
+            label.SceneObject.Add(new ScaleTextFont { Text = label });
+        run.Step();
+
+        Localization.SetLanguage("Hebrew");
+        run.Step();
+        Assert.Equal("דג בא\nוה\nיט חז", label.Text);
+    }
+
     private static Label NewLabel()
     {
         Localization.Offer(new("English", "en"), new("Korean", "ko"), new("Hebrew", "he", IsRightToLeft: true));

@@ -23,6 +23,24 @@ public sealed class WebRequestSenderTests
         Assert.Throws<HttpRequestException>(() => run.Await(sender.GetRequest<ErrorData>(echo.Url)));
     }
 
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(302, true)]
+    [InlineData(399, true)]
+    [InlineData(400, false)]
+    [InlineData(500, false)]
+    public void AnAnswerBelow400IsASuccess(int status, bool isSuccess)
+    {
+        using var server = new LoopbackServer(_ => new Reply("""{"Code": 7}""", status));
+        using var run = new TestRun();
+        var sender = new WebRequestSender();
+
+        if (isSuccess)
+            Assert.Equal(7, run.Await(sender.GetRequest<ErrorData>(server.Url))?.Code);
+        else
+            Assert.Throws<HttpRequestException>(() => run.Await(sender.GetRequest<ErrorData>(server.Url)));
+    }
+
     [Fact]
     public void NoGarbageMakesTheDecoderFailOrHang()
     {

@@ -85,11 +85,12 @@ public sealed class ParentalZoneTests : Installation
     {
         Settings = (hasBackend ? Settings : Settings.None) with { SupportEmail = "help@a.test" };
         LaunchToMenu();
-        Until(() => !hasBackend || Resolve<Pizza.Runtime.User.IUserAccountService>().IsSignedIn);
+        Until(() => !hasBackend || Preferences.Has("userService.auth_id"));
         Enter();
 
         Run.Press("contact");
         Until(() => Device.OpenedUrls.Count > 0);
+        Assert.Equal(hasBackend ? [] : ["user model is null"], Run.Take(LogLevel.Error));
 
         Assert.Equal(
             "mailto:help@a.test?subject=Little%20Pizzeria&body=App%3A%20Little%20Pizzeria%0A"

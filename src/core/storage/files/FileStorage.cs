@@ -14,12 +14,12 @@ public sealed class FileStorage(StorageConfig config) : IStorage
 
     public Task SaveAsync<T>(T data, CancellationToken token) => SaveAsync(KeyOf<T>(), data, token);
 
-    /// <summary>Null deletes the key's file.</summary>
+    /// <summary>Null deletes the key's file. The folder is not made here: a save into a missing one fails.</summary>
     public Task SaveAsync<T>(string key, T data, CancellationToken token) => RunQueuedAsync(() =>
     {
         var path = GetFullPath(key);
         if (data is not null)
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(StoredJson.Write(data)));
+            Write(path, Encoding.UTF8.GetBytes(StoredJson.Write(data)));
         else if (File.Exists(path))
             File.Delete(path);
         return true;
@@ -37,6 +37,14 @@ public sealed class FileStorage(StorageConfig config) : IStorage
         Task.FromResult(File.Exists(GetFullPath(key)));
 
     private static string KeyOf<T>() => typeof(T).FullName!;
+
+    private static void Write(string path, byte[] content)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+            throw new DirectoryNotFoundException($"{path} cannot be written: its folder {folder} does not exist.");
+        AtomicFile.Write(path, content);
+    }
 
     private string GetFullPath(string key) => _prefix + key;
 

@@ -29,6 +29,8 @@ public abstract partial class BaseScrollBehaviour
 
     protected virtual bool HasResizeModifier() => Configuration.IsScrollShouldResizing;
 
+    protected virtual void ConfigureResizingScroll() { }
+
     protected abstract ScrollInfiniteModifier CreateInfiniteModifier();
 
     protected abstract ScrollSnappingModifier CreateSnappingModifier();
@@ -58,9 +60,10 @@ public abstract partial class BaseScrollBehaviour
         onComplete?.Invoke();
     }
 
-    private void ConfigureInfiniteScroll() => _infiniteModifier ??= SetScrollBehaviour(CreateInfiniteModifier());
+    protected virtual void ConfigureInfiniteScroll() =>
+        _infiniteModifier ??= SetScrollBehaviour(CreateInfiniteModifier());
 
-    private void ConfigureSnappingScroll()
+    protected virtual void ConfigureSnappingScroll()
     {
         if (_snappingModifier != null)
             return;

@@ -7,6 +7,7 @@ public abstract partial class BaseScrollBehaviour
     private Vector2 _pressPosition;
     private float _contentBeginDragPlace;
     private double _startDragTime;
+    private double _endDragTime;
 
     protected abstract float RootPlace { get; set; }
 
@@ -24,16 +25,18 @@ public abstract partial class BaseScrollBehaviour
         TellItemsOfStart();
     }
 
-    public void OnContinueScroll(Vector2 pressPosition)
+    public virtual void OnContinueScroll(Vector2 pressPosition)
     {
         _pressPosition = pressPosition;
         MoveRoot(_contentBeginDragPlace + FingerTravel * Configuration.ClampDragValue);
     }
 
-    public void OnEndScroll(Vector2 pressPosition)
+    /// <param name="pressPosition">Unused: the coasting goes on from the last point of the drag.</param>
+    public virtual void OnEndScroll(Vector2 pressPosition)
     {
+        _endDragTime = Clock.Time;
         OnUpdateContentPosition();
-        OnInertialScroll((float)(Clock.Time - _startDragTime));
+        OnInertialScroll();
     }
 
     public void OnPauseScroll(bool isPause)
@@ -61,7 +64,7 @@ public abstract partial class BaseScrollBehaviour
     protected virtual void OnCompleteMove()
     {
         if (HasSnapModifier())
-            _snappingModifier!.SnappingContent(CurrentIdOfObject, OnUpdateContentPosition);
+            _snappingModifier?.SnappingContent(CurrentIdOfObject, OnUpdateContentPosition);
     }
 
     /// <summary>Holds the root's place to where an item can still reach the centre.</summary>
@@ -69,6 +72,11 @@ public abstract partial class BaseScrollBehaviour
 
     /// <summary>How far a movement of the finger carries the root, before the drag factor.</summary>
     protected abstract float TravelOf(Vector2 fingerMovement);
+
+    /// <param name="target">For the root, in the world.</param>
+    protected virtual void ScrollContentToTarget(Vector2 target, float duration, Ease ease, Action? complete = null)
+    {
+    }
 
     /// <summary>Makes a new tween of the root the scroll's one motion.</summary>
     protected void Travel(Tween tween, Ease ease, Action? complete)
@@ -80,9 +88,11 @@ public abstract partial class BaseScrollBehaviour
             .OnComplete(CompleteMove + complete);
     }
 
-    private void OnInertialScroll(float dragSeconds)
+    /// <summary>Lets the content coast on after the finger has left it, slowing down.</summary>
+    protected virtual void OnInertialScroll()
     {
         // A drag that took no time is infinitely fast, which the limit takes care of.
+        var dragSeconds = (float)(_endDragTime - _startDragTime);
         var wanted = FingerTravel / dragSeconds * Clock.DeltaTime * Configuration.ClampSpeedValue;
         var limit = Configuration.InertiaRestriction;
         var firstStep = float.IsNaN(wanted) ? 0 : Math.Clamp(wanted, -limit, limit);

@@ -130,7 +130,8 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
             SetInitialScale(id, multiplier == 0 ? Configuration.ObjectMaxSizeValue : Configuration.ObjectMinSizeValue);
     }
 
-    private void TurnOffNeedlessObjects()
+    /// <summary>Hides the items that are too far from the centre to be seen.</summary>
+    protected virtual void TurnOffNeedlessObjects()
     {
         foreach (var item in ChildObjects)
             item.SceneObject.SetActive(DistanceFromCentre(item) < Configuration.HideObjectBorderPosition);

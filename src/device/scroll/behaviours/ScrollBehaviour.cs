@@ -17,7 +17,7 @@ public class ScrollBehaviour : BaseScrollBehaviour
         ScrollContentToTarget(Root.Position - ChildObjects[id].Position, duration, ease, complete);
 
     /// <param name="target">For the root, in the world.</param>
-    public void ScrollContentToTarget(Vector2 target, float duration, Ease ease, Action? complete = null) =>
+    protected override void ScrollContentToTarget(Vector2 target, float duration, Ease ease, Action? complete = null) =>
         Travel(Root.TweenPosition(target, duration), ease, complete);
 
     protected override float TravelOf(Vector2 fingerMovement) => Direction.GetCurrentVector(fingerMovement, Type);
@@ -55,7 +55,7 @@ public class ScrollBehaviour : BaseScrollBehaviour
         return Configuration.IsScrollShouldResizing;
     }
 
-    private void ConfigureResizingScroll()
+    protected override void ConfigureResizingScroll()
     {
         if (_resizingModifier != null)
             return;

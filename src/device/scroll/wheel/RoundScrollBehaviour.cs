@@ -25,7 +25,7 @@ public class RoundScrollBehaviour : BaseScrollBehaviour
         ScrollContentToTarget(Root.Angle - ChildObjects[id].Angle, duration, ease, complete);
 
     /// <param name="target">For the root: degrees in the world.</param>
-    public void ScrollContentToTarget(float target, float duration, Ease ease, Action? complete = null) =>
+    protected virtual void ScrollContentToTarget(float target, float duration, Ease ease, Action? complete = null) =>
         Travel(Root.TweenAngle(target, duration), ease, complete);
 
     protected override float TravelOf(Vector2 fingerMovement) => -fingerMovement.X;
