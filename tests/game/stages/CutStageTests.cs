@@ -45,6 +45,13 @@ public sealed class CutStageTests
         {
             TapOn(block);
             Assert.Equal(0, block.StageIndex);
+
+            // On the second side the knife lies where the first side's last cut left it, across the new line.
+            Assert.Equal(side == 1, block.IsTouching(Knife.CutCollider));
+            app.Touch(Knife.Transform.Position);
+            app.Pass(OneCut);
+            Assert.Equal(0, block.StageIndex);
+
             DragKnifeTo(block.GetCutPosition());
             Assert.Equal(1, block.StageIndex);
             TapOn(block);

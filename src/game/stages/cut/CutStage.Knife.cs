@@ -80,11 +80,11 @@ public partial class CutStage
         Cheer();
     }
 
-    // After a cut the knife covers the very spot that a child taps next.
-    private void HandleKnifeTapped()
+    // After a cut the knife covers the very spot that a child taps next. The tap is the food's, with its rules.
+    private void HandleKnifeTapped(Pointer pointer)
     {
         if (_onBoard?.IsTouching(Knife.CutCollider) == true)
-            HandleIngredientClicked(_onBoard);
+            _onBoard.HandleClick(pointer);
     }
 
     private void HandleIngredientClicked(CutIngredientView ingredient)

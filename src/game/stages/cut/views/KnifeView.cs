@@ -14,7 +14,7 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
     /// <summary>In every frame of a drag: the knife still travels when its finger has stopped.</summary>
     public event Action? Carried;
 
-    public event Action? Tapped;
+    public event Action<Pointer>? Tapped;
 
     /// <summary>The blade.</summary>
     public required Collider CutCollider { get; init; }
@@ -48,7 +48,7 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
     public Task PlayHidingAnimationAsync(CancellationToken token) =>
         Transform.TweenY(HideY, HideDuration).Eased(Ease.InOutQuad).AwaitForCompleteWithKilling(token);
 
-    public void HandleClick(Pointer pointer) => Tapped?.Invoke();
+    public void HandleClick(Pointer pointer) => Tapped?.Invoke(pointer);
 
     public void LateTick()
     {
