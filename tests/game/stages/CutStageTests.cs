@@ -43,18 +43,17 @@ public sealed class CutStageTests
         var block = Lay("cheese");
         for (var side = 0; side < 2; side++)
         {
-            TapOn(block);
+            TapOn(block.GetCutPosition());
             Assert.Equal(0, block.StageIndex);
 
-            // On the second side the knife lies where the first side's last cut left it, across the new line.
-            Assert.Equal(side == 1, block.IsTouching(Knife.CutCollider));
-            app.Touch(Knife.Transform.Position);
-            app.Pass(OneCut);
+            // On the second side the knife lies where the first side's last cut left it, on the new line.
+            Assert.Equal(side == 1, block.HasCutLineAt(Knife.Transform.Position));
+            TapOn(Knife.Transform.Position);
             Assert.Equal(0, block.StageIndex);
 
             DragKnifeTo(block.GetCutPosition());
             Assert.Equal(1, block.StageIndex);
-            TapOn(block);
+            TapOn(block.GetCutPosition());
         }
 
         Assert.True(block.IsSliced);
@@ -65,38 +64,33 @@ public sealed class CutStageTests
     {
         using var app = PlayUpToCutting();
         var tomato = Lay("tomato");
-        TapKnife();
+        TapOn(Knife.Transform.Position);
         Assert.Equal(0, tomato.StageIndex);
 
         DragKnifeTo(tomato.GetCutPosition());
-        TapKnife();
+        Assert.True(app.CanGrab(Knife));
+        TapOn(Knife.Transform.Position);
         Assert.Equal(2, tomato.StageIndex);
-
-        void TapKnife()
-        {
-            Assert.True(app.CanGrab(Knife));
-            app.Touch(Knife.Transform.Position);
-            app.Pass(OneCut);
-        }
     }
 
     [Fact]
-    public void LettingGoDuringACutEndsTheDragAndLeavesTheKnifeOnTheCut()
+    public void LettingGoDuringACutChangesNothing()
     {
         using var app = PlayUpToCutting();
         var tomato = Lay("tomato");
         var firstCut = tomato.GetCutPosition();
         app.Stroke([Knife.Transform.Position, firstCut]);
-        Assert.False(Knife.CanBeDragged);
+        Assert.False(Knife.CanBeDragged || app.CanPress(app.Skip));
+        app.WaitUntil(() => Knife.CanBeDragged, "the chop to end");
+        Assert.True(tomato.StageIndex == 1 && app.CanPress(app.Skip));
+        Assert.True(Vector2.Distance(firstCut, Knife.Transform.Position) < 0.01f && Knife.TopView.IsLive);
 
-        // A resting finger keeps the hint model from forgetting a drag that is still counted.
-        app.Pointers.Down(1, TestApp.ToScreen(BareTable));
-        app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
-        Assert.True(Vector2.Distance(firstCut, Knife.Transform.Position) < 0.01f);
-
-        app.Touch(tomato.GetCutPosition() - new Vector2(1.1f, 0));
-        app.Pass(OneCut);
+        // The lines stay narrow, as the knife left them: a tap beside the line misses, and one on it cuts.
+        TapOn(tomato.GetCutPosition() - new Vector2(1.1f, 0));
+        Assert.Equal(1, tomato.StageIndex);
+        TapOn(tomato.GetCutPosition());
         Assert.Equal(2, tomato.StageIndex);
+        app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
     }
 
     [Theory]
@@ -118,18 +112,22 @@ public sealed class CutStageTests
     }
 
     [Fact]
-    public void OneQuickSwipeCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger()
+    public void SawingCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger()
     {
         using var app = PlayUpToCutting();
         var (salami, home) = (Lay("salami"), Knife.Transform.Position);
-        app.Stroke([home, home with { X = -4 }], pace: 30, lift: false);
+        var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
+        app.Stroke([home, left, right, left, right, left, right, left], lift: false);
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
         Assert.True(app.CanPress(app.Skip));
 
+        // Its lift is a release in place: the knife stays home, and the next ingredient is offered.
         app.Lift(BareTable);
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife");
         Assert.Empty(app.Take(LogLevel.Warning));
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
         Assert.Equal("cut: lay", _child.Peek()?.Step);
     }
 
@@ -208,15 +206,17 @@ public sealed class CutStageTests
         return Ingredient(id);
     }
 
+    /// <summary>Holds the knife through its chop, and lets it go where the chop has left it.</summary>
     private void DragKnifeTo(Vector2 place)
     {
-        _app.Stroke([Knife.Transform.Position, place]);
+        _app.Stroke([Knife.Transform.Position, place], lift: false);
         _app.Pass(OneCut);
+        _app.Lift(Knife.Transform.Position);
     }
 
-    private void TapOn(CutIngredientView ingredient)
+    private void TapOn(Vector2 place)
     {
-        _app.Touch(ingredient.Transform.Position - new Vector2(1.55f, 0));
+        _app.Touch(place);
         _app.Pass(OneCut);
     }
 }

@@ -84,6 +84,8 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     public bool IsTouching(Collider blade) => Line?.IsTouching(blade) == true;
 
+    public bool HasCutLineAt(Vector2 point) => Line?.Contains(point) == true;
+
     public async Task PlayCutAnimationAsync(float delayBeforeCut, CancellationToken token)
     {
         Steps[StageIndex].Line.SetActive(false);

@@ -1,18 +1,15 @@
 namespace ZeltoSoft.RadarIzev.Views.CutStage;
 
 /// <summary>Lies flat while it waits, and stands on its edge from the moment it is picked up.</summary>
-public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
+public sealed class KnifeView : DraggableView, IClickTarget
 {
-    /// <summary>The clip of one chop. The blade meets the board half-way through it.</summary>
+    /// <summary>The clip of one chop. It starts with the move, and the blade meets the board half of it after the move.</summary>
     public const string CutAnimationStateName = "Knife_Top_Action";
 
     /// <summary>Seconds to the cut line, before the chop.</summary>
     public const float MoveDuration = 0.2f;
 
     private const float HideDuration = 1, HideY = -20;
-
-    /// <summary>In every frame of a drag: the knife still travels when its finger has stopped.</summary>
-    public event Action? Carried;
 
     public event Action<Pointer>? Tapped;
 
@@ -40,8 +37,8 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
 
     public async Task PlayCutAnimationAsync(Vector2 position, CancellationToken token)
     {
-        await Transform.TweenPosition(position, MoveDuration).AwaitForCompleteWithKilling(token);
         Animator.Play(CutAnimationStateName);
+        await Transform.TweenPosition(position, MoveDuration).AwaitForCompleteWithKilling(token);
         await Wait.Seconds(CutAnimationDuration, token);
     }
 
@@ -49,12 +46,6 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
         Transform.TweenY(HideY, HideDuration).Eased(Ease.InOutQuad).AwaitForCompleteWithKilling(token);
 
     public void HandleClick(Pointer pointer) => Tapped?.Invoke(pointer);
-
-    public void LateTick()
-    {
-        if (InDrag)
-            Carried?.Invoke();
-    }
 
     private void Show(SceneObject view)
     {
