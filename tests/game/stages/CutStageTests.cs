@@ -183,10 +183,31 @@ public sealed class CutStageTests
     public void AGameLeftInTheMiddleOfACutStartsAfresh()
     {
         using var app = PlayUpToCutting();
+        var home = Knife.Transform.Position;
         var tomato = Lay("tomato");
-        app.Stroke([Knife.Transform.Position, tomato.GetCutPosition()]);
+        app.Stroke([home, tomato.GetCutPosition()]);
+        Assert.False(Knife.CanBeDragged || app.CanPress(app.Skip));
         app.GoHome();
         app.OpenGame(PizzaType.Classic);
+        _child.PlayUpTo("cut");
+
+        // One board again, with everything whole and waiting, and the knife at home on its side.
+        Assert.Single(app.All<CutStageView>());
+        Assert.All(app.All<CutIngredientView>(), each =>
+            Assert.True(each is { StageIndex: 0, IsSliced: false, CanBeDragged: true, FullObjectTemplate.IsLive: true }));
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && Knife.SideView.IsLive);
+        Assert.True(app.CanGrab(Knife) && app.CanPress(app.Skip));
+        Assert.Equal("cut: lay", _child.Peek()?.Step);
+
+        // The knife has not cut in this game: let go, it goes home; and the first cut needs it.
+        tomato = Lay("tomato");
+        app.Stroke([home, new Vector2(6.5f, -4)]);
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife");
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
+        TapOn(tomato.GetCutPosition());
+        Assert.Equal(0, tomato.StageIndex);
+        DragKnifeTo(tomato.GetCutPosition());
+        Assert.Equal(1, tomato.StageIndex);
         _child.PlayUpTo("cut: harvest");
     }
 
