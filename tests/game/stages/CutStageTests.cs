@@ -94,21 +94,53 @@ public sealed class CutStageTests
     }
 
     [Theory]
-    [InlineData(3, 2.8f)]
-    [InlineData(-6.5f, -4)]
-    [InlineData(6.05f, 4.25f)]
-    public void TheHandShowsAStrokeThatCutsWhereverTheKnifeWasLeft(float x, float y)
+    [InlineData(3, 2.8f, true)]
+    [InlineData(-6.5f, -4, true)]
+    [InlineData(0, 4.9f, true)]
+    [InlineData(-7, -5.2f, true)]
+    [InlineData(6.05f, 4.25f, false)]
+    [InlineData(-6.05f, 4.25f, false)]
+    public void TheHandShowsAStrokeThatCutsWhereverTheKnifeWasLeft(float x, float y, bool isClearOfButtons)
     {
         using var app = PlayUpToCutting();
-        var tomato = Lay("tomato");
+        var (tomato, home) = (Lay("tomato"), Knife.Transform.Position);
         DragKnifeTo(tomato.GetCutPosition());
         app.Stroke([Knife.Transform.Position, new(x, y)], pace: float.PositiveInfinity);
         app.Pass(OneCut);
         var cuts = tomato.StageIndex;
 
+        // Once it has cut, the knife lies where it was let go, unless a button would be hit instead of it.
+        Assert.Equal(isClearOfButtons, Vector2.Distance(home, Knife.Transform.Position) > 0.01f);
+        Assert.True(app.CanGrab(Knife));
+
         new HandWatcher(app).Imitate(_child.Peek()!);
         app.Pass(OneCut);
         Assert.True(tomato.StageIndex > cuts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnifeHeldThroughTheTurnIsShownTheWayToTheNewLine(bool isHeldOnIt)
+    {
+        using var app = PlayUpToCutting();
+        var block = Lay("cheese");
+
+        // The first cut of each side lies in the same place.
+        var firstLine = block.GetCutPosition();
+        var heldAt = isHeldOnIt ? firstLine : new Vector2(1, 4.6f);
+        DragKnifeTo(firstLine);
+        app.Touch(block.GetCutPosition());
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife, while the block turns");
+        app.Stroke([Knife.Transform.Position, heldAt], pace: float.PositiveInfinity, lift: false);
+        app.WaitUntil(() => block.TryGetCutTransform(out var line) && line.SceneObject.IsLive, "the turn");
+        app.Pass(OneCut);
+        app.Lift(heldAt);
+        Assert.Equal(0, block.StageIndex);
+
+        new HandWatcher(app).Imitate(_child.Peek()!);
+        app.Pass(OneCut);
+        Assert.Equal(1, block.StageIndex);
     }
 
     [Fact]

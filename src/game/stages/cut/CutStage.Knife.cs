@@ -120,14 +120,16 @@ public partial class CutStage
         UpdateControls();
     }
 
-    // Across to the cut line at the knife's present height; along the line if the knife already lies on it.
+    // Across to the cut line at the knife's present height, but no higher or lower than the line reaches, or the
+    // stroke would pass it by; and along the line if the knife already lies on it.
     private void AddCutHintAction()
     {
         Hints.RemoveAllHintAction();
         if (_onBoard == null || !_onBoard.TryGetCutTransform(out var line))
             return;
 
-        var end = new Vector2(line.Position.X, Knife.Transform.Position.Y);
+        var reach = line.SceneObject.Get<Collider>().Bounds;
+        var end = new Vector2(line.Position.X, Math.Clamp(Knife.Transform.Position.Y, reach.Min.Y, reach.Max.Y));
         if (Vector2.Distance(Knife.Transform.Position, end) < ShortestStroke)
             end.Y -= 2 * ShortestStroke;
         Hints.AddDragHintActionForCut(CutHint, Knife.Transform, end);
