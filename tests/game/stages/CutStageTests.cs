@@ -143,23 +143,29 @@ public sealed class CutStageTests
         Assert.Equal(1, block.StageIndex);
     }
 
-    [Fact]
-    public void SawingCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SawingCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger(bool liftsWhileTheSlicesLeave)
     {
         using var app = PlayUpToCutting();
         var (salami, home) = (Lay("salami"), Knife.Transform.Position);
         var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
-        app.Stroke([home, left, right, left, right, left, right, left], lift: false);
+        app.Stroke([home, left], lift: false);
+        for (var pass = 0; !salami.IsSliced && pass < 8; pass++)
+            app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
+        if (liftsWhileTheSlicesLeave)
+            app.Lift(BareTable);
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
-        Assert.True(app.CanPress(app.Skip));
 
-        // Its lift is a release in place: the knife stays home, and the next ingredient is offered.
+        // The lift settles the knife's drag, as a release in place: the knife stays home and the buttons wake.
+        Assert.Equal(liftsWhileTheSlicesLeave, app.CanPress(app.Skip));
         app.Lift(BareTable);
         app.WaitUntil(() => Knife.CanBeDragged, "the knife");
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && app.CanPress(app.Skip));
         Assert.Empty(app.Take(LogLevel.Warning));
-        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
         Assert.Equal("cut: lay", _child.Peek()?.Step);
     }
 

@@ -20,12 +20,16 @@ public partial class CutStage
     /// <summary>The knife was let go while it chopped: the buttons wait for the chop to end.</summary>
     private bool _isKnifeDroppedMidCut;
 
+    /// <summary>The knife went home from under a finger that is still down: the buttons wait for its lift.</summary>
+    private bool _isKnifeTakenFromFinger;
+
     private KnifeView Knife => _stageView.KnifeView;
 
     private void LayOutKnife()
     {
-        (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping, _isKnifeDroppedMidCut) = (true, false, false, false);
-        MakeDraggable(Knife, PickUpKnife, ReleaseKnife, LetGoMidCut);
+        (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping) = (true, false, false);
+        (_isKnifeDroppedMidCut, _isKnifeTakenFromFinger) = (false, false);
+        MakeDraggable(Knife, PickUpKnife, ReleaseKnife, LetGoWhileLocked);
         Knife.OnDrag += (_, _) => CutWhatKnifeTouches();
         Knife.Tapped += HandleKnifeTapped;
         Knife.EnableSideView();
@@ -39,11 +43,17 @@ public partial class CutStage
         Cheer();
     }
 
-    // A chop takes the knife out of the finger's hands: what the finger does then changes nothing.
-    private void LetGoMidCut(KnifeView knife) => _isKnifeDroppedMidCut = true;
+    // A chop takes the knife out of the finger's hands: what the finger does then changes nothing. A knife that is
+    // put away is locked too, but the lift still settles the drag, or the buttons would wait for another one.
+    private void LetGoWhileLocked(KnifeView knife)
+    {
+        _isKnifeDroppedMidCut = _isKnifeChopping;
+        _isKnifeTakenFromFinger = false;
+    }
 
     private void ReleaseKnife(KnifeView knife)
     {
+        _isKnifeTakenFromFinger = false;
         Hints.ItemDragComplete();
         Array.ForEach(_ingredients, each => each.SetCutCollidersMaxSize());
         if (_knifeCanMoveToInitPosition || !IsWithinReach(knife.Transform.Position))
@@ -67,7 +77,10 @@ public partial class CutStage
     {
         Knife.StopDrag();
         if (_held == Knife)
+        {
+            _isKnifeTakenFromFinger = true;
             Hold(null);
+        }
 
         _knifeCanMoveToInitPosition = true;
         await Knife.MoveToInitPosition().AwaitForCompleteWithKilling(Token);

@@ -118,7 +118,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void UpdateControls()
     {
         UpdateDraggables();
-        SetButtonsInteractable(_held == null && !_isSettling && !_isKnifeDroppedMidCut);
+        SetButtonsInteractable(_held == null && !_isSettling && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
     }
 
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
