@@ -231,8 +231,8 @@ public sealed class CutStageTests
 
         // One board again, with everything whole and waiting, and the knife at home on its side.
         Assert.Single(app.All<CutStageView>());
-        Assert.All(app.All<CutIngredientView>(), each =>
-            Assert.True(each is { StageIndex: 0, IsSliced: false, CanBeDragged: true, FullObjectTemplate.IsLive: true }));
+        Assert.All(app.All<CutIngredientView>(), each => Assert.True(
+            each is { StageIndex: 0, IsSliced: false, CanBeDragged: true, FullObjectTemplate.IsLive: true }));
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && Knife.SideView.IsLive);
         Assert.True(app.CanGrab(Knife) && app.CanPress(app.Skip));
         Assert.Equal("cut: lay", _child.Peek()?.Step);

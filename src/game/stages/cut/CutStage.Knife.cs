@@ -72,7 +72,7 @@ public partial class CutStage
         Knife.EnableSideView();
     }
 
-    /// <summary>Takes the knife even out of a finger that still holds it; that finger's lift is then a release.</summary>
+    /// <summary>Takes the knife even out of a finger that holds it; that finger's lift is then a release.</summary>
     private async Task PutKnifeAwayAsync()
     {
         Knife.StopDrag();

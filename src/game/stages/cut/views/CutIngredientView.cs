@@ -36,7 +36,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     /// <summary>The width of a cut line: narrow for the knife to find, wide for a finger to tap.</summary>
     public required (float Narrow, float Wide) ColliderXRange { get; init; }
 
-    /// <summary>Where the knife must go for each cut of the present side. A line is shown only while its cut is due.</summary>
+    /// <summary>Where the knife goes for each cut of the present side. A line shows only while it is due.</summary>
     public required BoxCollider[] CutColliders { get; set; }
 
     /// <summary>What each cut of the present side leaves.</summary>
@@ -54,7 +54,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     /// <summary>For laying out a table by hand: notes where the ingredient lies.</summary>
     public void CachePosition() => PositionOnStage = Transform.Position;
 
-    /// <summary>For templates: takes every box collider below the ingredient, hidden ones too, as its cut lines.</summary>
+    /// <summary>For templates: takes each box collider below the ingredient, hidden ones too, as a cut line.</summary>
     /// <remarks>Its own collider is left out: it is where a finger picks the ingredient up, not a line.</remarks>
     public void CacheCutColliders() =>
         CutColliders = [.. SceneObject.Children.SelectMany(child => child.FindAll<BoxCollider>())];

@@ -3,7 +3,7 @@ namespace ZeltoSoft.RadarIzev.Views.CutStage;
 /// <summary>Lies flat while it waits, and stands on its edge from the moment it is picked up.</summary>
 public sealed class KnifeView : DraggableView, IClickTarget
 {
-    /// <summary>The clip of one chop. It starts with the move, and the blade meets the board half of it after the move.</summary>
+    /// <summary>One chop. It starts with the move, and the blade meets the board half a clip after it.</summary>
     public const string CutAnimationStateName = "Knife_Top_Action";
 
     /// <summary>Seconds to the cut line, before the chop.</summary>
