@@ -43,11 +43,17 @@ public sealed class CutStageTests
         var block = Lay("cheese");
         for (var side = 0; side < 2; side++)
         {
-            TapOn(block);
+            TapOn(block.GetCutPosition());
             Assert.Equal(0, block.StageIndex);
+
+            // On the second side the knife lies where the first side's last cut left it, on the new line.
+            Assert.Equal(side == 1, block.HasCutLineAt(Knife.Transform.Position));
+            TapOn(Knife.Transform.Position);
+            Assert.Equal(0, block.StageIndex);
+
             DragKnifeTo(block.GetCutPosition());
             Assert.Equal(1, block.StageIndex);
-            TapOn(block);
+            TapOn(block.GetCutPosition());
         }
 
         Assert.True(block.IsSliced);
@@ -58,70 +64,107 @@ public sealed class CutStageTests
     {
         using var app = PlayUpToCutting();
         var tomato = Lay("tomato");
-        TapKnife();
+        TapOn(Knife.Transform.Position);
         Assert.Equal(0, tomato.StageIndex);
 
         DragKnifeTo(tomato.GetCutPosition());
-        TapKnife();
+        Assert.True(app.CanGrab(Knife));
+        TapOn(Knife.Transform.Position);
         Assert.Equal(2, tomato.StageIndex);
-
-        void TapKnife()
-        {
-            Assert.True(app.CanGrab(Knife));
-            app.Touch(Knife.Transform.Position);
-            app.Pass(OneCut);
-        }
     }
 
     [Fact]
-    public void LettingGoDuringACutEndsTheDragAndLeavesTheKnifeOnTheCut()
+    public void LettingGoDuringACutChangesNothing()
     {
         using var app = PlayUpToCutting();
         var tomato = Lay("tomato");
         var firstCut = tomato.GetCutPosition();
         app.Stroke([Knife.Transform.Position, firstCut]);
-        Assert.False(Knife.CanBeDragged);
+        Assert.False(Knife.CanBeDragged || app.CanPress(app.Skip));
+        app.WaitUntil(() => Knife.CanBeDragged, "the chop to end");
+        Assert.True(tomato.StageIndex == 1 && app.CanPress(app.Skip));
+        Assert.True(Vector2.Distance(firstCut, Knife.Transform.Position) < 0.01f && Knife.TopView.IsLive);
 
-        // A resting finger keeps the hint model from forgetting a drag that is still counted.
-        app.Pointers.Down(1, TestApp.ToScreen(BareTable));
-        app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
-        Assert.True(Vector2.Distance(firstCut, Knife.Transform.Position) < 0.01f);
-
-        app.Touch(tomato.GetCutPosition() - new Vector2(1.1f, 0));
-        app.Pass(OneCut);
+        // The lines stay narrow, as the knife left them: a tap beside the line misses, and one on it cuts.
+        TapOn(tomato.GetCutPosition() - new Vector2(1.1f, 0));
+        Assert.Equal(1, tomato.StageIndex);
+        TapOn(tomato.GetCutPosition());
         Assert.Equal(2, tomato.StageIndex);
+        app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
     }
 
     [Theory]
-    [InlineData(3, 2.8f)]
-    [InlineData(-6.5f, -4)]
-    [InlineData(6.05f, 4.25f)]
-    public void TheHandShowsAStrokeThatCutsWhereverTheKnifeWasLeft(float x, float y)
+    [InlineData(3, 2.8f, true)]
+    [InlineData(-6.5f, -4, true)]
+    [InlineData(0, 4.9f, true)]
+    [InlineData(-7, -5.2f, true)]
+    [InlineData(6.05f, 4.25f, false)]
+    [InlineData(-6.05f, 4.25f, false)]
+    public void TheHandShowsAStrokeThatCutsWhereverTheKnifeWasLeft(float x, float y, bool isClearOfButtons)
     {
         using var app = PlayUpToCutting();
-        var tomato = Lay("tomato");
+        var (tomato, home) = (Lay("tomato"), Knife.Transform.Position);
         DragKnifeTo(tomato.GetCutPosition());
         app.Stroke([Knife.Transform.Position, new(x, y)], pace: float.PositiveInfinity);
         app.Pass(OneCut);
         var cuts = tomato.StageIndex;
+
+        // Once it has cut, the knife lies where it was let go, unless a button would be hit instead of it.
+        Assert.Equal(isClearOfButtons, Vector2.Distance(home, Knife.Transform.Position) > 0.01f);
+        Assert.True(app.CanGrab(Knife));
 
         new HandWatcher(app).Imitate(_child.Peek()!);
         app.Pass(OneCut);
         Assert.True(tomato.StageIndex > cuts);
     }
 
-    [Fact]
-    public void OneQuickSwipeCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnifeHeldThroughTheTurnIsShownTheWayToTheNewLine(bool isHeldOnIt)
+    {
+        using var app = PlayUpToCutting();
+        var block = Lay("cheese");
+
+        // The first cut of each side lies in the same place.
+        var firstLine = block.GetCutPosition();
+        var heldAt = isHeldOnIt ? firstLine : new Vector2(1, 4.6f);
+        DragKnifeTo(firstLine);
+        app.Touch(block.GetCutPosition());
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife, while the block turns");
+        app.Stroke([Knife.Transform.Position, heldAt], pace: float.PositiveInfinity, lift: false);
+        app.WaitUntil(() => block.TryGetCutTransform(out var line) && line.SceneObject.IsLive, "the turn");
+        app.Pass(OneCut);
+        app.Lift(heldAt);
+        Assert.Equal(0, block.StageIndex);
+
+        new HandWatcher(app).Imitate(_child.Peek()!);
+        app.Pass(OneCut);
+        Assert.Equal(1, block.StageIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SawingCutsAllThroughAndTheKnifeGoesHomeFromUnderTheFinger(bool liftsWhileTheSlicesLeave)
     {
         using var app = PlayUpToCutting();
         var (salami, home) = (Lay("salami"), Knife.Transform.Position);
-        app.Stroke([home, home with { X = -4 }], pace: 30, lift: false);
+        var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
+        app.Stroke([home, left], lift: false);
+        for (var pass = 0; !salami.IsSliced && pass < 8; pass++)
+            app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
+        if (liftsWhileTheSlicesLeave)
+            app.Lift(BareTable);
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
-        Assert.True(app.CanPress(app.Skip));
 
+        // The lift settles the knife's drag, as a release in place: the knife stays home and the buttons wake.
+        Assert.Equal(liftsWhileTheSlicesLeave, app.CanPress(app.Skip));
         app.Lift(BareTable);
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife");
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && app.CanPress(app.Skip));
         Assert.Empty(app.Take(LogLevel.Warning));
         Assert.Equal("cut: lay", _child.Peek()?.Step);
     }
@@ -178,10 +221,31 @@ public sealed class CutStageTests
     public void AGameLeftInTheMiddleOfACutStartsAfresh()
     {
         using var app = PlayUpToCutting();
+        var home = Knife.Transform.Position;
         var tomato = Lay("tomato");
-        app.Stroke([Knife.Transform.Position, tomato.GetCutPosition()]);
+        app.Stroke([home, tomato.GetCutPosition()]);
+        Assert.False(Knife.CanBeDragged || app.CanPress(app.Skip));
         app.GoHome();
         app.OpenGame(PizzaType.Classic);
+        _child.PlayUpTo("cut");
+
+        // One board again, with everything whole and waiting, and the knife at home on its side.
+        Assert.Single(app.All<CutStageView>());
+        Assert.All(app.All<CutIngredientView>(), each => Assert.True(
+            each is { StageIndex: 0, IsSliced: false, CanBeDragged: true, FullObjectTemplate.IsLive: true }));
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && Knife.SideView.IsLive);
+        Assert.True(app.CanGrab(Knife) && app.CanPress(app.Skip));
+        Assert.Equal("cut: lay", _child.Peek()?.Step);
+
+        // The knife has not cut in this game: let go, it goes home; and the first cut needs it.
+        tomato = Lay("tomato");
+        app.Stroke([home, new Vector2(6.5f, -4)]);
+        app.WaitUntil(() => Knife.CanBeDragged, "the knife");
+        Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
+        TapOn(tomato.GetCutPosition());
+        Assert.Equal(0, tomato.StageIndex);
+        DragKnifeTo(tomato.GetCutPosition());
+        Assert.Equal(1, tomato.StageIndex);
         _child.PlayUpTo("cut: harvest");
     }
 
@@ -201,15 +265,17 @@ public sealed class CutStageTests
         return Ingredient(id);
     }
 
+    /// <summary>Holds the knife through its chop, and lets it go where the chop has left it.</summary>
     private void DragKnifeTo(Vector2 place)
     {
-        _app.Stroke([Knife.Transform.Position, place]);
+        _app.Stroke([Knife.Transform.Position, place], lift: false);
         _app.Pass(OneCut);
+        _app.Lift(Knife.Transform.Position);
     }
 
-    private void TapOn(CutIngredientView ingredient)
+    private void TapOn(Vector2 place)
     {
-        _app.Touch(ingredient.Transform.Position - new Vector2(1.55f, 0));
+        _app.Touch(place);
         _app.Pass(OneCut);
     }
 }

@@ -20,6 +20,7 @@ internal static class Cuttable
         var left = root.Child("left");
         if (!look.IsDiced)
         {
+            var (lines, steps) = Slicing.Cuts(root, left, art, name);
             return root.Add(new CutIngredientView
             {
                 Id = look.Id,
@@ -28,11 +29,15 @@ internal static class Cuttable
                 LeftSideRoot = left.Transform,
                 ParticleSystem = juice,
                 ColliderXRange = LineWidths,
-                Steps = Slicing.Steps(root, left, art, name),
+                CutColliders = lines,
+                Steps = steps,
             });
         }
 
         var dicing = new Dicing(root, left, art, name);
+        var (stripLines, intoStrips) = dicing.IntoStrips();
+        var strips = dicing.Strips();
+        var (cubeLines, intoCubes) = dicing.IntoCubes();
         return root.Add(new DoubleCutIngredientView
         {
             Id = look.Id,
@@ -41,9 +46,11 @@ internal static class Cuttable
             LeftSideRoot = left.Transform,
             ParticleSystem = juice,
             ColliderXRange = LineWidths,
-            Steps = dicing.IntoStrips(),
-            PartsSecondStage = dicing.Strips(),
-            SecondSteps = dicing.IntoCubes(),
+            CutColliders = stripLines,
+            Steps = intoStrips,
+            PartsSecondStage = strips,
+            SecondCutColliders = cubeLines,
+            SecondSteps = intoCubes,
         });
     });
 

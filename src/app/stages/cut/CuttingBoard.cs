@@ -19,7 +19,6 @@ public static class CuttingBoard
     private static readonly Vector2 CuttingPlace = new(-1.9f, Middle);
 
     private static readonly Vector2 DropZoneSize = new(11.4f, 6.4f);
-    private static readonly Rect KnifeArea = new(new Vector2(-6.8f, -4.2f), new Vector2(6.8f, 3));
     private static readonly Vector2[] WaitingPlaces = [new(-3.45f, 3.7f), new(-0.15f, 3.7f), new(2.85f, 3.7f)];
 
     public static StagePlan Plan(GameLook look) => look.Type == PizzaType.Animals
@@ -48,7 +47,6 @@ public static class CuttingBoard
         {
             CuttingBoardDragZone = root.Child("drop zone", CuttingPlace).Add(zone),
             KnifeView = Knife.Build(root.Child("knife", KnifePlace), art),
-            KnifeArea = KnifeArea,
             BasilBoardXPosition = AsideForHarvest,
         });
     }

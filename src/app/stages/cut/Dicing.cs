@@ -22,7 +22,7 @@ internal sealed class Dicing(SceneObject root, SceneObject left, Art art, string
 
     private Picture Strip => art[$"{name}-slice"];
 
-    public CutStep[] IntoStrips() =>
+    public (BoxCollider[] Lines, CutStep[] Steps) IntoStrips() =>
         TwoCuts(0, pair => pair.Sprite(art[$"{name}-rest-1"]), (column, _) => column.Sprite(Strip));
 
     public SceneObject Strips()
@@ -33,7 +33,7 @@ internal sealed class Dicing(SceneObject root, SceneObject left, Art art, string
         return strips;
     }
 
-    public CutStep[] IntoCubes() => TwoCuts(Upright, Stubs, Cubes);
+    public (BoxCollider[] Lines, CutStep[] Steps) IntoCubes() => TwoCuts(Upright, Stubs, Cubes);
 
     private void Stubs(SceneObject pair)
     {
@@ -52,7 +52,8 @@ internal sealed class Dicing(SceneObject root, SceneObject left, Art art, string
 
     /// <param name="drawPair">Draws the left two columns, still in one piece.</param>
     /// <param name="drawColumn">Draws one of the three columns about its own middle.</param>
-    private CutStep[] TwoCuts(float angle, Action<SceneObject> drawPair, Action<SceneObject, int> drawColumn)
+    private (BoxCollider[] Lines, CutStep[] Steps) TwoCuts(
+        float angle, Action<SceneObject> drawPair, Action<SceneObject, int> drawColumn)
     {
         var (leftSide, rightSide) = (left.Child("side").Turned(angle), root.Child("side").Turned(angle));
         var pair = leftSide.Child("pair").Hidden();
@@ -60,11 +61,8 @@ internal sealed class Dicing(SceneObject root, SceneObject left, Art art, string
         var loose = rightSide.Child("loose").Hidden();
         Column(loose, 1);
         Column(loose, 2);
-        return
-        [
-            new(CutLine.At(rightSide, Cube / 2, 3 * Cube), pair, Parting(Column(rightSide, 2))),
-            new(CutLine.At(rightSide, -Cube / 2, 3 * Cube), Parting(Column(leftSide, 0)), loose),
-        ];
+        BoxCollider[] lines = [CutLine.At(rightSide, Cube / 2, 3 * Cube), CutLine.At(rightSide, -Cube / 2, 3 * Cube)];
+        return (lines, [new(pair, Parting(Column(rightSide, 2))), new(Parting(Column(leftSide, 0)), loose)]);
 
         SceneObject Column(SceneObject parent, int index)
         {

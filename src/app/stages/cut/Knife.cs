@@ -5,10 +5,11 @@ namespace LittlePizzeria.App;
 /// <summary>The knife. Seen from above, it chops by growing towards the viewer and slamming back down.</summary>
 internal static class Knife
 {
-    /// <summary>Seconds from the start of a cut until the blade meets the board.</summary>
-    public const float TimeToImpact = KnifeView.MoveDuration + Down;
+    /// <summary>Seconds from the start of a cut, and of its clip, until the blade meets the board.</summary>
+    public const float TimeToImpact = Down;
 
-    private const float ChopTime = 0.44f, Raised = 0.13f, Down = ChopTime / 2;
+    // The knife lifts while it travels to the cut line, and comes down half a clip after it has arrived.
+    private const float ChopTime = 0.72f, Down = KnifeView.MoveDuration + ChopTime / 2, Raised = Down - 0.1f;
     private const float RollTime = 0.18f;
     private static readonly Vector2 Blade = new(0.5f, 3.4f);
 

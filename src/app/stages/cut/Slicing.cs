@@ -11,15 +11,17 @@ internal static class Slicing
     private static readonly (Vector2 Place, float Angle)[] Pile =
         [(new(3.7f, 0.15f), -14), (new(2.55f, -0.2f), 9), (new(1.4f, 0.1f), -5)];
 
-    public static CutStep[] Steps(SceneObject root, SceneObject left, Art art, string name)
+    public static (BoxCollider[] Lines, CutStep[] Steps) Cuts(SceneObject root, SceneObject left, Art art, string name)
     {
         var (whole, rests, slice) = (art[name].WorldBounds, art.Series($"{name}-rest"), art[$"{name}-slice"]);
-        return [.. rests.Select((rest, step) =>
+        var cuts = rests.Select((rest, step) =>
         {
             var x = whole.Max.X - whole.Width * (step + 1) / (rests.Length + 1);
+            var line = CutLine.At(root, x, whole.Height);
             var remainder = left.Sprite(rest).SceneObject.Hidden();
-            return new CutStep(CutLine.At(root, x, whole.Height), remainder, Slices(root, slice, step, x));
-        })];
+            return (Line: line, Step: new CutStep(remainder, Slices(root, slice, step, x)));
+        }).ToArray();
+        return ([.. cuts.Select(cut => cut.Line)], [.. cuts.Select(cut => cut.Step)]);
     }
 
     private static SceneObject Slices(SceneObject root, Picture picture, int step, float cutX)

@@ -26,8 +26,9 @@ public partial class CutStage
 
     private async Task BeginHarvestAsync(BasilHarvestView harvest)
     {
+        harvest.PlayPlateAnimationAsync(Token).Forget();
         Knife.PlayHidingAnimationAsync(Token).Forget();
-        await Task.WhenAll(_stageView.PlayMovingBoardToLeft(Token), harvest.PlayPlateAnimationAsync(Token));
+        await _stageView.PlayMovingBoardToLeft(Token);
         await harvest.PlayBasilBranchAppearanceAnimationAsync(BoardZone.Transform.Position, Token);
         Knife.SetActive(false);
         RememberPlaces(_leaves);

@@ -5,9 +5,6 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 // An ingredient's way: from the table to the board, and off the board in pieces.
 public partial class CutStage
 {
-    /// <summary>Seconds for which the pieces lie still to be looked at.</summary>
-    private const float AdmiringTime = 0.35f;
-
     private CutIngredientView[] _ingredients = [];
     private CutIngredientView? _onBoard;
 
@@ -72,7 +69,7 @@ public partial class CutStage
         _onBoard = null;
         Hints.RemoveAllHintAction();
         Begin(Step.Watching);
-        await Task.WhenAll(PutKnifeAwayAsync(), SweepOffAsync(ingredient));
+        await Task.WhenAll(PutKnifeAwayAsync(), ingredient.HideAsync(Token));
 
         if (Array.Exists(_ingredients, each => !each.IsSliced))
             OfferIngredients();
@@ -80,11 +77,5 @@ public partial class CutStage
             await BeginHarvestAsync(_harvest);
         else
             ReportCompleted();
-    }
-
-    private async Task SweepOffAsync(CutIngredientView ingredient)
-    {
-        await Wait.Seconds(AdmiringTime, Token);
-        await ingredient.HideAsync(Token);
     }
 }

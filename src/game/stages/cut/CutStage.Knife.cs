@@ -17,13 +17,20 @@ public partial class CutStage
 
     private bool _isKnifeChopping;
 
+    /// <summary>The knife was let go while it chopped: the buttons wait for the chop to end.</summary>
+    private bool _isKnifeDroppedMidCut;
+
+    /// <summary>The knife went home from under a finger that is still down: the buttons wait for its lift.</summary>
+    private bool _isKnifeTakenFromFinger;
+
     private KnifeView Knife => _stageView.KnifeView;
 
     private void LayOutKnife()
     {
         (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping) = (true, false, false);
-        MakeDraggable(Knife, PickUpKnife, ReleaseKnife);
-        Knife.Carried += CutWhatKnifeTouches;
+        (_isKnifeDroppedMidCut, _isKnifeTakenFromFinger) = (false, false);
+        MakeDraggable(Knife, PickUpKnife, ReleaseKnife, LetGoWhileLocked);
+        Knife.OnDrag += (_, _) => CutWhatKnifeTouches();
         Knife.Tapped += HandleKnifeTapped;
         Knife.EnableSideView();
     }
@@ -32,37 +39,46 @@ public partial class CutStage
     {
         knife.EnableTopView();
         Hints.ItemDragStart();
-        _onBoard?.SetCutCollidersMinSize();
+        Array.ForEach(_ingredients, each => each.SetCutCollidersMinSize());
         Cheer();
+    }
+
+    // A chop takes the knife out of the finger's hands: what the finger does then changes nothing. A knife that is
+    // put away is locked too, but the lift still settles the drag, or the buttons would wait for another one.
+    private void LetGoWhileLocked(KnifeView knife)
+    {
+        _isKnifeDroppedMidCut = _isKnifeChopping;
+        _isKnifeTakenFromFinger = false;
     }
 
     private void ReleaseKnife(KnifeView knife)
     {
+        _isKnifeTakenFromFinger = false;
         Hints.ItemDragComplete();
-        _onBoard?.SetCutCollidersMaxSize();
-        if (_isKnifeChopping)
-            return;
-
-        if (_knifeCanMoveToInitPosition || !_stageView.KnifeArea.Contains(knife.Transform.Position))
+        Array.ForEach(_ingredients, each => each.SetCutCollidersMaxSize());
+        if (_knifeCanMoveToInitPosition || !IsWithinReach(knife.Transform.Position))
             ReturnKnifeAsync().Forget();
-        else
-            AddCutHintAction();
     }
+
+    // Under a button, a finger would take the button instead.
+    private bool IsWithinReach(Vector2 place) =>
+        MainCamera.Value.View.Contains(place)
+        && !HomeButton.Button.SceneObject.Rect.Bounds.Contains(place)
+        && !SkipButton.Value.SceneObject.Rect.Bounds.Contains(place);
 
     private async Task ReturnKnifeAsync()
     {
         await SendBackAsync(Knife);
         Knife.EnableSideView();
-        AddCutHintAction();
     }
 
-    /// <summary>Takes the knife even out of a finger that still holds it.</summary>
+    /// <summary>Takes the knife even out of a finger that holds it; that finger's lift is then a release.</summary>
     private async Task PutKnifeAwayAsync()
     {
+        Knife.StopDrag();
         if (_held == Knife)
         {
-            Knife.StopDrag();
-            Hints.ItemDragComplete();
+            _isKnifeTakenFromFinger = true;
             Hold(null);
         }
 
@@ -80,11 +96,12 @@ public partial class CutStage
         Cheer();
     }
 
-    // After a cut the knife covers the very spot that a child taps next.
-    private void HandleKnifeTapped()
+    // After a cut the knife covers the very spot that a child taps next. A tap on the cut line below it is the
+    // food's, with the food's rules.
+    private void HandleKnifeTapped(Pointer pointer)
     {
-        if (_onBoard?.IsTouching(Knife.CutCollider) == true)
-            HandleIngredientClicked(_onBoard);
+        if (_onBoard?.HasCutLineAt(MainCamera.ToWorld(pointer)) == true)
+            _onBoard.HandleClick(pointer);
     }
 
     private void HandleIngredientClicked(CutIngredientView ingredient)
@@ -97,7 +114,6 @@ public partial class CutStage
     {
         (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping) = (false, true, true);
         UpdateDraggables();
-        Hints.RemoveAllHintAction();
         Hints.OnRightAction();
         Knife.EnableTopView();
         SoundService.PlayById(ingredient.Id, Sounds.CutStageObjectAnimationSounds);
@@ -106,7 +122,7 @@ public partial class CutStage
             Knife.PlayCutAnimationAsync(ingredient.GetCutPosition(), Token),
             ingredient.PlayCutAnimationAsync(Knife.DelayBeforeCut, Token));
 
-        _isCutting = false;
+        (_isCutting, _isKnifeDroppedMidCut) = (false, false);
         ResetKnifeAfterCuttingStage();
         AddCutHintAction();
     }
@@ -114,19 +130,21 @@ public partial class CutStage
     private void ResetKnifeAfterCuttingStage()
     {
         _isKnifeChopping = false;
-        UpdateDraggables();
+        UpdateControls();
     }
 
-    // The hand ends on the cut line wherever the knife was left, and strokes along the line if the knife lies on it.
+    // Across to the cut line at the knife's present height, but no higher or lower than the line reaches, or the
+    // stroke would pass it by; and along the line if the knife already lies on it.
     private void AddCutHintAction()
     {
-        if (_isCutting || _onBoard?.TryGetCutTransform(out _) != true)
+        Hints.RemoveAllHintAction();
+        if (_onBoard == null || !_onBoard.TryGetCutTransform(out var line))
             return;
 
-        var end = _onBoard.GetCutPosition();
+        var reach = line.SceneObject.Get<Collider>().Bounds;
+        var end = new Vector2(line.Position.X, Math.Clamp(Knife.Transform.Position.Y, reach.Min.Y, reach.Max.Y));
         if (Vector2.Distance(Knife.Transform.Position, end) < ShortestStroke)
             end.Y -= 2 * ShortestStroke;
-        Hints.RemoveAllHintAction();
         Hints.AddDragHintActionForCut(CutHint, Knife.Transform, end);
     }
 }

@@ -65,7 +65,8 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
             view.SetInitPosition(view.Transform.Position);
     }
 
-    private void MakeDraggable<T>(T view, Action<T> pickUp, Action<T> drop)
+    /// <param name="letGoWhileLocked">For a view that its finger still held when it was locked.</param>
+    private void MakeDraggable<T>(T view, Action<T> pickUp, Action<T> drop, Action<T>? letGoWhileLocked = null)
         where T : DraggableView
     {
         DragController.SetDraggableObjects(view);
@@ -77,12 +78,16 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
             view.SetSorting(VisualConfig.DragSortingLayer);
             pickUp(view);
         };
+        // Also the lift of a finger from which the view was taken: it may come long after, as a drop in place.
         view.OnEndDrag += (_, _) =>
         {
-            if (view != _held)
-                return;
-            Hold(null);
-            drop(view);
+            var isLocked = !view.CanBeDragged;
+            if (isLocked)
+                letGoWhileLocked?.Invoke(view);
+            if (view == _held)
+                Hold(null);
+            if (!isLocked)
+                drop(view);
         };
     }
 
@@ -113,7 +118,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void UpdateControls()
     {
         UpdateDraggables();
-        SetButtonsInteractable(_held == null && !_isSettling);
+        SetButtonsInteractable(_held == null && !_isSettling && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
     }
 
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.

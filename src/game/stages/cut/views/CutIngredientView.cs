@@ -36,7 +36,10 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     /// <summary>The width of a cut line: narrow for the knife to find, wide for a finger to tap.</summary>
     public required (float Narrow, float Wide) ColliderXRange { get; init; }
 
-    /// <summary>Of the present side.</summary>
+    /// <summary>Where the knife goes for each cut of the present side. A line shows only while it is due.</summary>
+    public required BoxCollider[] CutColliders { get; set; }
+
+    /// <summary>What each cut of the present side leaves.</summary>
     public required CutStep[] Steps { get; set; }
 
     public int StageIndex { get; protected set; }
@@ -46,17 +49,15 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     /// <summary>What <see cref="CachePosition"/> last noted.</summary>
     public Vector2 PositionOnStage { get; private set; }
 
-    private BoxCollider? Line => StageIndex < Steps.Length ? Steps[StageIndex].Line : null;
+    private BoxCollider? Line => StageIndex < CutColliders.Length ? CutColliders[StageIndex] : null;
 
     /// <summary>For laying out a table by hand: notes where the ingredient lies.</summary>
     public void CachePosition() => PositionOnStage = Transform.Position;
 
-    /// <summary>For templates: gives the steps the colliders below the ingredient as lines, in tree order.</summary>
-    public void CacheCutColliders()
-    {
-        var lines = SceneObject.Children.SelectMany(child => child.FindAll<BoxCollider>());
-        Steps = [.. Steps.Zip(lines, (step, line) => step with { Line = line })];
-    }
+    /// <summary>For templates: takes each box collider below the ingredient, hidden ones too, as a cut line.</summary>
+    /// <remarks>Its own collider is left out: it is where a finger picks the ingredient up, not a line.</remarks>
+    public void CacheCutColliders() =>
+        CutColliders = [.. SceneObject.Children.SelectMany(child => child.FindAll<BoxCollider>())];
 
     public void SetOnBoardStage()
     {
@@ -77,16 +78,18 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     public void SetCutCollidersMaxSize() => SetCutColliderSizes(ColliderXRange.Wide);
 
-    public Vector2 GetCutPosition() => Steps[StageIndex].Line.Transform.Position;
+    public Vector2 GetCutPosition() => CutColliders[StageIndex].Transform.Position;
 
     public bool TryGetCutTransform([NotNullWhen(true)] out Transform? transform) =>
         (transform = Line?.Transform) != null;
 
     public bool IsTouching(Collider blade) => Line?.IsTouching(blade) == true;
 
+    public bool HasCutLineAt(Vector2 point) => Line?.Contains(point) == true;
+
     public async Task PlayCutAnimationAsync(float delayBeforeCut, CancellationToken token)
     {
-        Steps[StageIndex].Line.SetActive(false);
+        CutColliders[StageIndex].SetActive(false);
         await Wait.Seconds(delayBeforeCut, token);
 
         SetActiveState(StageIndex);

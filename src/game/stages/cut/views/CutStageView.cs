@@ -13,9 +13,6 @@ public sealed class CutStageView : Component
     /// <summary>Its origin is where an ingredient lies while it is cut.</summary>
     public required Collider CuttingBoardDragZone { get; init; }
 
-    /// <summary>Where the knife may be left lying: well on the screen, and clear of the buttons.</summary>
-    public required Rect KnifeArea { get; init; }
-
     /// <summary>Where the board makes room for the plate.</summary>
     public required float BasilBoardXPosition { get; init; }
 

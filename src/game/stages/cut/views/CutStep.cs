@@ -1,10 +1,9 @@
 namespace ZeltoSoft.RadarIzev.Views.CutStage;
 
-/// <summary>One cut through an ingredient.</summary>
-/// <param name="Line">Where the knife must go. Its object is shown only while this cut is due.</param>
+/// <summary>What one cut through an ingredient leaves.</summary>
 /// <param name="Left">What is left of the ingredient afterwards.</param>
 /// <param name="Right">All that has been cut off by then.</param>
-public sealed record CutStep(BoxCollider Line, SceneObject Left, SceneObject Right)
+public sealed record CutStep(SceneObject Left, SceneObject Right)
 {
     public void ShowPieces(bool areShown)
     {

@@ -8,17 +8,19 @@ public sealed class DoubleCutIngredientView : CutIngredientView
     /// <summary>The strips, from the turn until the first cut across them.</summary>
     public required SceneObject PartsSecondStage { get; init; }
 
+    public required BoxCollider[] SecondCutColliders { get; init; }
+
     public required CutStep[] SecondSteps { get; init; }
 
     protected override async Task AdvanceAsync(CancellationToken token)
     {
         await base.AdvanceAsync(token);
-        if (Steps == SecondSteps || StageIndex < Steps.Length)
+        if (CutColliders == SecondCutColliders || StageIndex < CutColliders.Length)
             return;
 
         Steps[^1].ShowPieces(false);
         PartsSecondStage.SetActive(true);
-        (Steps, StageIndex) = (SecondSteps, 0);
+        (CutColliders, Steps, StageIndex) = (SecondCutColliders, SecondSteps, 0);
         CompleteFirstStageOfSlicing();
         await Transform.TweenAngle(TurnAngle, TurningDuration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
     }

@@ -1,9 +1,9 @@
 namespace ZeltoSoft.RadarIzev.Views.CutStage;
 
 /// <summary>Lies flat while it waits, and stands on its edge from the moment it is picked up.</summary>
-public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
+public sealed class KnifeView : DraggableView, IClickTarget
 {
-    /// <summary>The clip of one chop. The blade meets the board half-way through it.</summary>
+    /// <summary>One chop. It starts with the move, and the blade meets the board half a clip after it.</summary>
     public const string CutAnimationStateName = "Knife_Top_Action";
 
     /// <summary>Seconds to the cut line, before the chop.</summary>
@@ -11,10 +11,7 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
 
     private const float HideDuration = 1, HideY = -20;
 
-    /// <summary>In every frame of a drag: the knife still travels when its finger has stopped.</summary>
-    public event Action? Carried;
-
-    public event Action? Tapped;
+    public event Action<Pointer>? Tapped;
 
     /// <summary>The blade.</summary>
     public required Collider CutCollider { get; init; }
@@ -40,21 +37,15 @@ public sealed class KnifeView : DraggableView, IClickTarget, ILateTickable
 
     public async Task PlayCutAnimationAsync(Vector2 position, CancellationToken token)
     {
-        await Transform.TweenPosition(position, MoveDuration).AwaitForCompleteWithKilling(token);
         Animator.Play(CutAnimationStateName);
+        await Transform.TweenPosition(position, MoveDuration).AwaitForCompleteWithKilling(token);
         await Wait.Seconds(CutAnimationDuration, token);
     }
 
     public Task PlayHidingAnimationAsync(CancellationToken token) =>
         Transform.TweenY(HideY, HideDuration).Eased(Ease.InOutQuad).AwaitForCompleteWithKilling(token);
 
-    public void HandleClick(Pointer pointer) => Tapped?.Invoke();
-
-    public void LateTick()
-    {
-        if (InDrag)
-            Carried?.Invoke();
-    }
+    public void HandleClick(Pointer pointer) => Tapped?.Invoke(pointer);
 
     private void Show(SceneObject view)
     {
