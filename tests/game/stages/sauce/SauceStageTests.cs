@@ -86,6 +86,37 @@ public sealed class SauceStageTests
     }
 
     [Fact]
+    public void AStirrerDrawnStraightThroughTheMiddleTurnsRoundAtOnceAndCountsAsStill()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var stirrer = kitchen.Stage.StripperView;
+        var (top, middle) = (stirrer.Transform.Position, stirrer.CenterPoint);
+        var isHeard = false;
+        kitchen.App.Stepped += () => isHeard |= kitchen.IsLooping("stir");
+
+        kitchen.App.Stroke([top, middle - (top - middle)], lift: false);
+
+        Assert.Equal(180, MathF.Abs(stirrer.Transform.Angle), tolerance: 0.01);
+        Assert.False(isHeard);
+    }
+
+    [Fact]
+    public void ThePotWindsUpWhateverTheToken()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (stage, pot) = (kitchen.Stage, kitchen.Stage.BowlView.Transform);
+        using var leaving = new CancellationTokenSource();
+
+        stage.HideBowlAsync(leaving.Token, 2).Forget();
+        kitchen.App.Pass(0.25f);
+        leaving.Cancel();
+        kitchen.App.Pass(0.5f);
+        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+        kitchen.App.Pass(1);
+        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+    }
+
+    [Fact]
     public void ASkipWhileThePotMovesOverLeavesNoStepBehind()
     {
         using var kitchen = new SauceKitchen("sauce: stir");
