@@ -1,5 +1,6 @@
 using LittlePizzeria.App;
 using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.Tests;
 
@@ -52,8 +53,13 @@ public sealed class IceCreamStageTests
         kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
 
         Assert.Equal(skips ? 0 : 1, kitchen.TimesHeard("freezer"));
-        Assert.True(Vector2.Distance(IceCreamLayout.BowlPlace, bowl.Transform.Position) < 0.001f);
-        Assert.Equal(IceCreamLayout.BowlScale, bowl.Transform.Scale.Y, tolerance: 0.001);
+        var (place, scale) = (bowl.Transform.Position, bowl.Transform.Scale);
+        Assert.Equal(Vector2.One, scale);
         Assert.True(bowl.SauceParent.IsActive);
+
+        kitchen.App.WaitUntil(() => kitchen.App.Find<FinalStageArcticView>() != null, "the waffle stage");
+        var next = kitchen.App.Find<FinalStageArcticView>()!.BowlView.Transform;
+        Assert.True(Vector2.Distance(place, next.Position) < 0.001f);
+        Assert.Equal(scale, next.Scale);
     }
 }

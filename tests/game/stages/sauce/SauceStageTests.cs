@@ -71,18 +71,22 @@ public sealed class SauceStageTests
     [InlineData("sauce: add", PizzaType.Classic)]
     [InlineData("sauce: stir", PizzaType.Classic)]
     [InlineData("sauce: add", PizzaType.Arctic)]
-    public void AfterTheFirstSkipThingsLeaveTheScreenInsteadOfVanishing(string step, PizzaType type)
+    [InlineData("sauce: stir", PizzaType.Arctic)]
+    public void TheFirstSkipTakesTheIngredientsAtOnceAndFinishesThePotAtOnce(string step, PizzaType type)
     {
         using var kitchen = new SauceKitchen(step, type);
-        var app = kitchen.App;
-        var thing = app.Find<BaseIngredientView>() ?? (Component)kitchen.Stage.StripperView;
+        var (app, bowl, stirrer) = (kitchen.App, kitchen.Stage.BowlView, kitchen.Stage.StripperView);
 
         app.Press(app.Skip);
-        Assert.True(thing.IsRunning && Camera.Main.View.Contains(thing.Transform.Position));
-        Assert.False(app.CanGrab(thing));
 
-        app.Pass(1);
-        Assert.False(Camera.Main.View.Grow(2).Contains(thing.Transform.Position));
+        Assert.Empty(app.All<BaseIngredientView>());
+        var isCold = type == PizzaType.Arctic;
+        Assert.True(isCold ? bowl.MixStages[^1].IsLive : bowl.SauceParent.IsLive && !bowl.MixParent.IsLive);
+
+        // The ice cream's mixer leaves as it would after mixing; the sauce's stirrer is gone at once.
+        var hasRisen = step == "sauce: stir";
+        Assert.Equal(isCold && hasRisen, Camera.Main.View.Contains(stirrer.Transform.Position));
+        Assert.False(app.CanGrab(stirrer));
     }
 
     [Fact]
