@@ -26,6 +26,41 @@ public sealed class IceCreamStageTests
     }
 
     [Fact]
+    public void MixingDoneQuicklyLetsTheMixerFinishStartingUp()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", PizzaType.Arctic);
+        var (app, mixer) = (kitchen.App, kitchen.Stage.StripperView);
+        var rounds = Enumerable.Repeat(mixer.GetCirclePosition(), 6).SelectMany(round => round);
+        var switchesOff = kitchen.TimesHeard("mixer-off");
+
+        app.Stroke([mixer.Transform.Position, .. rounds], pace: 6 * TestApp.EasyPace);
+        app.Pass(1);
+
+        Assert.Equal(switchesOff + 1, kitchen.TimesHeard("mixer-off"));
+        Assert.Contains("effects/mixer-on", app.Ears.Sounding);
+        Assert.False(kitchen.IsLooping("mix-mixer"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheWayToTheFreezerOrPastItTheSkipButtonHasNothingLeftToDo(bool skips)
+    {
+        using var kitchen = new SauceKitchen("sauce: grate", PizzaType.Arctic);
+        var app = kitchen.App;
+        if (skips)
+            app.Press(app.Skip);
+        else
+            app.Lift(kitchen.Rub(kitchen.Stage.GraterView, Vector2.Zero, seconds: 7));
+
+        Assert.Equal((false, !skips), (app.Skip.IsInteractable, app.Home.IsInteractable));
+        var clicks = kitchen.TimesHeard("click");
+        app.Skip.IsInteractable = true;
+        app.Touch(app.Skip.Transform.Position);
+        Assert.Equal(clicks, kitchen.TimesHeard("click"));
+    }
+
+    [Fact]
     public void TheFreezerDoorShutsWithItsSound()
     {
         const float SlamInClip = 1.1f;

@@ -121,6 +121,41 @@ public sealed class SauceStageTests
     }
 
     [Fact]
+    public void ThePotShowsItsSauceOnlyOnceTheSpoonHasCome()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var (app, pot) = (kitchen.App, kitchen.Stage.BowlView);
+
+        app.Lift(kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7));
+        Assert.True(pot.MixParent.IsLive && !pot.SauceParent.IsLive);
+
+        app.WaitUntil(() => pot.SauceParent.IsLive, "the sauce");
+        Assert.True(app.CanGrab(kitchen.Stage.SauceStageSpoonView));
+        Assert.False(pot.MixParent.IsLive);
+    }
+
+    [Theory]
+    [InlineData("sauce: spoon")]
+    [InlineData("sauce: grate")]
+    public void TheLastSkipClearsTheTableAtOnceAndTheGraterLeavesFromItsPlace(string step)
+    {
+        using var kitchen = new SauceKitchen(step);
+        var (app, stage) = (kitchen.App, kitchen.Stage);
+        var (grater, pizza) = (stage.GraterView.Transform, stage.PizzaView.Transform);
+        if (step == "sauce: grate")
+            app.Stroke([grater.Position, new Vector2(-5, 3)]);
+
+        app.Press(app.Skip);
+
+        Assert.All<Component>(
+            [stage.BowlView, stage.StripperView, stage.SauceStageSpoonView], view => Assert.False(view.IsRunning));
+        Assert.True(Vector2.Distance(stage.Places.SpoonShowPosition, grater.Position) < 0.05f);
+        Assert.True(Vector2.Distance(stage.Places.PizzaCheeseStagePoint, pizza.Position) < 0.05f);
+        app.WaitUntil(() => !stage.IsRunning, "the pizza to settle");
+        Assert.True(Vector2.Distance(stage.Places.PizzaFinalStagePoint, pizza.Position) < 0.001f);
+    }
+
+    [Fact]
     public void ASkipWhileThePotMovesOverLeavesNoStepBehind()
     {
         using var kitchen = new SauceKitchen("sauce: stir");
