@@ -50,7 +50,7 @@ public sealed class MuzzleStageTests
     }
 
     [Fact]
-    public void SkippingWhileTheTrayComesInShowsTheWholeFaceAndHandsTheDishOnWithoutAJump()
+    public void SkippingWhileTheTrayComesInShowsTheWholeFaceAndTakesTheTrayAtOnce()
     {
         using var app = TestApp.Start();
         app.OpenGame(PizzaType.Halloween);
@@ -61,12 +61,35 @@ public sealed class MuzzleStageTests
 
         app.Press(app.Skip);
         Assert.All(stage.PizzaView.MuzzleIngredient, part => Assert.True(part.IsLive));
-        app.WaitUntil(() => !stage.IsRunning, "the tray to leave");
+        Assert.False(stage.IngredientsView.SceneObject.IsLive || app.Find<BaseMuzzleView>() != null);
+        Assert.Equal(stage.IngredientHidePoint, stage.IngredientsView.Transform.Position);
+        app.WaitUntil(() => !stage.IsRunning, "the dish to settle");
         Assert.Equal(before, Dish(app));
         Assert.Equal(2, app.All<SpriteRenderer>().Count(sprite => sprite.Picture.Name.EndsWith("face/eye")));
 
         static Rect Dish(TestApp app) =>
             app.All<SpriteRenderer>().Single(sprite => sprite.Picture.Name.Contains("roll-5")).Bounds;
+    }
+
+    [Fact]
+    public void TheTrayWindsUpWhateverTheTokenAndThePizzaTakesItsFinalSize()
+    {
+        using var app = PlayUpToTheFace();
+        var stage = app.Find<MuzzleStageView>()!;
+        var tray = stage.IngredientsView.Transform;
+        using var leaving = new CancellationTokenSource();
+
+        stage.HideIngredientsAsync(leaving.Token, 2).Forget();
+        app.Pass(0.25f);
+        leaving.Cancel();
+        app.Pass(0.5f);
+        Assert.Equal(1, tray.Position.X, tolerance: 0.001);
+        app.Pass(1);
+        Assert.Equal(1, tray.Position.X, tolerance: 0.001);
+
+        stage.PizzaView.Transform.LocalScale = new Vector2(2);
+        app.Await(stage.MovePizzaToFinalStagePositionAsync(CancellationToken.None, 0.5f));
+        Assert.Equal(new Vector2(stage.PizzaFinalStageScale), stage.PizzaView.Transform.LocalScale);
     }
 
     private static TestApp PlayUpToTheFace() =>

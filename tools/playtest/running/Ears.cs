@@ -11,6 +11,9 @@ public sealed class Ears : IAudioOutput
     /// <summary>The names of the clips that are looping now.</summary>
     public IEnumerable<string> Loops => _voices.Where(voice => voice.Loops).Select(voice => voice.Name);
 
+    /// <summary>The names of the clips that sound now, looping or not.</summary>
+    public IEnumerable<string> Sounding => _voices.Select(voice => voice.Name);
+
     public IVoice Start(AudioClip clip, bool loop, float volume, float pitch)
     {
         Heard.Add(clip.Name);

@@ -6,9 +6,8 @@ namespace LittlePizzeria.App;
 /// <summary>The Arctic game's sauce stage, and what it hands on to the waffle.</summary>
 public static class IceCreamLayout
 {
-    /// <summary>Where the stage leaves the bowl, and how large.</summary>
+    /// <summary>Where the stage leaves the bowl, at its own size.</summary>
     public static readonly Vector2 BowlPlace = new(-4.05f, 0);
-    public const float BowlScale = 0.85f;
 
     /// <summary>Seconds from the start of the trip until the freezer's door begins to close.</summary>
     public const float TimeToFreezer = ShovelTime + TripTime + LoadingTime;
@@ -18,7 +17,7 @@ public static class IceCreamLayout
     /// <summary>The bowl as the stage leaves it: full of frozen ice cream, and ready for the spoon.</summary>
     public static ITemplate<SauceStageBowlView> FrozenBowl(GameLook look) => Template.Of("bowl", root =>
     {
-        var bowl = Pot.Build(root.Scaled(BowlScale), look.Art(), look.Dishes[0].Recipe.Sauce);
+        var bowl = Pot.Build(root, look.Art(), look.Dishes[0].Recipe.Sauce);
         bowl.EnableSauceFillOutStage();
         bowl.EnableCollider();
         return bowl;
@@ -32,7 +31,6 @@ public static class IceCreamLayout
         var places = SauceLayout.Places with
         {
             BowlSecondSpawnPosition = BowlPlace,
-            BowlSecondScale = BowlScale,
             SpoonStartPosition = new(5.6f, -9),
             SpoonShowPosition = new(5.6f, -2.8f),
         };

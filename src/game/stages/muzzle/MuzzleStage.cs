@@ -36,10 +36,10 @@ public class MuzzleStage()
     {
         BeginLeaving();
         _stageView.PizzaView.SetFinalStateImmediately();
+        Tray.SetActive(false);
         Array.ForEach(Ingredients, part => part.SetActive(false));
-        await Task.WhenAll(
-            _stageView.HideIngredientsAsync(token, DefaultAnimationDuration),
-            _stageView.MovePizzaToFinalStagePositionAsync(token, DefaultAnimationDuration));
+        _stageView.HideIngredientsAsync(token, 0).Forget();
+        await _stageView.MovePizzaToFinalStagePositionAsync(token, DefaultAnimationDuration);
         _stageView.SetActive(false);
         SkipButton.Value.IsInteractable = true;
     }

@@ -39,20 +39,21 @@ public partial class SauceStage
         SetLoop(Sounds.SauceMixing, inDrag);
     }
 
-    protected virtual Task FinishMixingAsync(CancellationToken token)
-    {
-        PlaySoundOfAction();
-        Bowl.EnableSauceFillOutStage();
-        return ChangeToSecondSauceStageAsync(token);
-    }
+    protected virtual Task FinishMixingAsync(CancellationToken token) => ChangeToSecondSauceStageAsync(token);
 
+    /// <summary>The pot is full of sauce at once, and the spoon comes as after stirring.</summary>
     protected virtual async Task SkipToSecondSauceStageAsync(CancellationToken token)
     {
         SetButtonsInteractable(false);
-        SendIngredientsAway(Duration);
-        Bowl.WellUpSauceAsync(token, Duration).Forget();
-        await ChangeToSecondSauceStageAsync(token);
+        BindFinalSkip();
+        HideIngredients();
+        DismissHand();
+        SoundService.Stop(Sounds.SauceMixing);
+        Bowl.EnableSauceFillOutStage();
+        await Stirrer.HideAsync(token, 0);
+        await BringSpoonAsync(token);
         SetButtonsInteractable(true);
+        OfferSpoon();
     }
 
     private void PrepareStirrer()

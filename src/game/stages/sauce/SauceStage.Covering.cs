@@ -4,6 +4,7 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 public partial class SauceStage
 {
     private int _previousCheeseStateIndex;
+    private bool _isFinalSkipped;
 
     protected virtual int CheeseStatesCount => Pizza.CheeseStatesCount;
 
@@ -21,16 +22,36 @@ public partial class SauceStage
 
     private async Task ChangeToSecondSauceStageAsync(CancellationToken token)
     {
-        BindSkip(ReportCompleted);
+        SetButtonsInteractable(true);
+        BindFinalSkip();
         DismissHand();
+        SoundService.Stop(Sounds.SauceMixing);
+        PlaySoundOfAction();
         await Stirrer.HideAsync(token, Duration);
+        await BringSpoonAsync(token);
+        OfferSpoon();
+        Bowl.EnableSauceFillOutStage();
+    }
+
+    private void BindFinalSkip() => BindSkip(() =>
+    {
+        _isFinalSkipped = true;
+        ReportCompleted();
+    });
+
+    private async Task BringSpoonAsync(CancellationToken token)
+    {
         await StageView.MoveBowlToSecondStatePosition(token, Duration);
         await StageView.HideWarmerAsync(token, SilenceHeater);
         await StageView.ChangeToFillSaucePizzaAsync(token, Duration);
         await StageView.ShowSpoonAsync(token, Duration);
-        Bowl.EnableCollider();
-        Spoon.AddSpoonDragAction();
+    }
+
+    private void OfferSpoon()
+    {
         Hints.EnableHint();
+        Spoon.AddSpoonDragAction();
+        Bowl.EnableCollider();
     }
 
     private void OnSpoonDragComplete(bool isComplete)

@@ -20,6 +20,7 @@ public partial class SauceStage()
 
     protected sealed override async Task OnInitializationAsync(CancellationToken token)
     {
+        _isFinalSkipped = false;
         ListenToHome(() => SoundService.Stop(Sounds.PanHissingLiquid));
         BindSkip(() => SkipToSecondSauceStageAsync(Token).Forget());
         SkipButton.Value.IsInteractable = false;
@@ -60,19 +61,21 @@ public partial class SauceStage()
 
     protected virtual async Task ClearTheTableAsync(CancellationToken token)
     {
-        SoundService.Stop(Sounds.PanHissingLiquid);
         Pizza.SetFinalStateImmediately();
+        Array.ForEach<Component>([Bowl, Stirrer, Spoon, .. Ingredients], view => view.SetActive(false));
+        SoundService.Stop(Sounds.SauceMixing);
+        SoundService.Stop(Sounds.PanHissingLiquid);
 
-        // After an early skip, the grater is seen leaving all the same: it accounts for the cheese.
-        if (!Grater.Visualization.IsActive)
+        // After a skip the grater is seen leaving all the same: it accounts for the cheese.
+        if (_isFinalSkipped)
             await StageView.ShowGraterAsync(token, 0);
 
+        StageView.MovePizzaToCheeseStagePositionAsync(token, 0).Forget();
+        StageView.HideBowlAsync(token, 0).Forget();
+        Stirrer.HideAsync(token, 0).Forget();
+        Spoon.HideAsync(token, 0).Forget();
         await Task.WhenAll(
-            StageView.MovePizzaToFinalStagePositionAsync(token, Duration),
-            StageView.HideBowlAsync(token, Duration),
-            Stirrer.HideAsync(token, Duration / 2),
-            Spoon.HideAsync(token, Duration),
-            Grater.HideAsync(token, Duration));
+            StageView.MovePizzaToFinalStagePositionAsync(token, Duration), Grater.HideAsync(token, Duration));
         SkipButton.Value.IsInteractable = true;
     }
 

@@ -41,17 +41,23 @@ public sealed class SauceStageArctic : SauceStage
 
     protected override Task FinishMixingAsync(CancellationToken token)
     {
+        _isMixingOver = true;
         SoundService.Stop(MixerSound);
         SoundService.Play(Sounds.TurningOffMixer);
         return ChangeToSprinklesAsync(token);
     }
 
-    protected override Task SkipToSecondSauceStageAsync(CancellationToken token)
+    /// <summary>The cream is whipped at once, and the mixer leaves as after mixing.</summary>
+    protected override async Task SkipToSecondSauceStageAsync(CancellationToken token)
     {
-        SendIngredientsAway(Duration);
-        Bowl.WellUpMixAsync(token, Duration).Forget();
+        SetButtonsInteractable(false);
+        SkipButton.Value.RemoveAllListeners();
+        HideIngredients();
+        Bowl.ShowMixFullStage();
+        _isMixingOver = true;
         SoundService.StopWithFade(MixerSound);
-        return ChangeToSprinklesAsync(token);
+        SoundService.StopWithFade(Sounds.TurningOnMixer);
+        await ChangeToSprinklesAsync(token);
     }
 
     protected override void ShowCheeseState(int index) => Bowl.ShowSprinklingStage(index);
@@ -71,12 +77,11 @@ public sealed class SauceStageArctic : SauceStage
 
     private async Task ChangeToSprinklesAsync(CancellationToken token)
     {
-        _isMixingOver = true;
-        SoundService.StopWithFade(Sounds.TurningOnMixer);
         SetButtonsInteractable(false);
         BindSkip(() => SkipFreezingAsync(token).Forget());
         DismissHand();
         await Stirrer.HideAsync(token, Duration);
+        SoundService.Stop(Sounds.SauceMixing);
         PlaySoundOfAction();
         await Task.WhenAll(
             StageView.ShowGraterAsync(token, Duration),
@@ -99,30 +104,28 @@ public sealed class SauceStageArctic : SauceStage
         await _board.ReturnPizzaFromFreezerAsync(token, Bundle.MoveDuration);
         await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
         await _board.MoveShovelBackAsync(token, Bundle.ShovelMoveDuration);
+        await StageView.MoveBowlToSecondStatePosition(token, Duration);
         Background.DisableBakeAnimation();
         SoundService.Stop(Sounds.PizzaFreezing);
-        await ServeAsync(token);
+        ReportCompleted();
     }
 
     private async Task SkipFreezingAsync(CancellationToken token)
     {
+        HomeButton.Button.IsInteractable = false;
         await PutGraterAwayAsync(token);
         Bowl.EnableSauceFillOutStage();
-        await ServeAsync(token);
+        ArcticView.ScaleBowlToSecondState(1, token).Forget();
+        await StageView.MoveBowlToSecondStatePosition(token, Duration);
+        ReportCompleted();
     }
 
+    /// <summary>From here on the skip button has nothing more to do in this stage.</summary>
     private Task PutGraterAwayAsync(CancellationToken token)
     {
         SkipButton.Value.IsInteractable = false;
+        SkipButton.Value.RemoveAllListeners();
         DismissHand();
         return Grater.HideAsync(token, Duration);
-    }
-
-    private async Task ServeAsync(CancellationToken token)
-    {
-        await Task.WhenAll(
-            StageView.MoveBowlToSecondStatePosition(token, Duration),
-            ArcticView.ScaleBowlToSecondState(StageView.Places.BowlSecondScale, token));
-        ReportCompleted();
     }
 }

@@ -5,9 +5,6 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     where TBundle : PizzaVisualBundleBase
     where TIngredient : DraggableView, IHasShadow
 {
-    /// <summary>World units beyond the screen's edge at which an ingredient is out of sight.</summary>
-    private const float OutOfSight = 2.5f;
-
     protected TIngredient[] Ingredients { get; private set; } = [];
     protected ShadowView[] Shadows { get; private set; } = [];
 
@@ -46,16 +43,11 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         Array.ForEach(Ingredients, ingredient => ingredient.StopDrag());
     }
 
-    /// <summary>Those that still wait leave the screen by its nearer side.</summary>
-    protected void SendIngredientsAway(float duration)
+    /// <summary>Takes them out of the child's hands and off the table, at once.</summary>
+    protected void HideIngredients()
     {
         WithdrawIngredients();
-        foreach (var ingredient in Waiting)
-        {
-            var exit = MathF.CopySign(MainCamera.Value.View.Max.X + OutOfSight, ingredient.Transform.Position.X);
-            ingredient.Transform.TweenX(exit, duration).Eased(Ease.InBack)
-                .OnComplete(() => ingredient.SetActive(false));
-        }
+        Array.ForEach(Ingredients, ingredient => ingredient.SetActive(false));
     }
 
     protected ShadowView ShadowOf(TIngredient ingredient) => Shadows.First(shadow => shadow.Id == ingredient.Id);

@@ -1,5 +1,6 @@
 using LittlePizzeria.App;
 using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.Tests;
 
@@ -22,6 +23,41 @@ public sealed class IceCreamStageTests
 
         kitchen.App.Pass(6);
         Assert.False(kitchen.IsLooping("mix-mixer"));
+    }
+
+    [Fact]
+    public void MixingDoneQuicklyLetsTheMixerFinishStartingUp()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", PizzaType.Arctic);
+        var (app, mixer) = (kitchen.App, kitchen.Stage.StripperView);
+        var rounds = Enumerable.Repeat(mixer.GetCirclePosition(), 6).SelectMany(round => round);
+        var switchesOff = kitchen.TimesHeard("mixer-off");
+
+        app.Stroke([mixer.Transform.Position, .. rounds], pace: 6 * TestApp.EasyPace);
+        app.Pass(1);
+
+        Assert.Equal(switchesOff + 1, kitchen.TimesHeard("mixer-off"));
+        Assert.Contains("effects/mixer-on", app.Ears.Sounding);
+        Assert.False(kitchen.IsLooping("mix-mixer"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheWayToTheFreezerOrPastItTheSkipButtonHasNothingLeftToDo(bool skips)
+    {
+        using var kitchen = new SauceKitchen("sauce: grate", PizzaType.Arctic);
+        var app = kitchen.App;
+        if (skips)
+            app.Press(app.Skip);
+        else
+            app.Lift(kitchen.Rub(kitchen.Stage.GraterView, Vector2.Zero, seconds: 7));
+
+        Assert.Equal((false, !skips), (app.Skip.IsInteractable, app.Home.IsInteractable));
+        var clicks = kitchen.TimesHeard("click");
+        app.Skip.IsInteractable = true;
+        app.Touch(app.Skip.Transform.Position);
+        Assert.Equal(clicks, kitchen.TimesHeard("click"));
     }
 
     [Fact]
@@ -52,8 +88,13 @@ public sealed class IceCreamStageTests
         kitchen.Child.PlayUntil(() => kitchen.Reports > 0);
 
         Assert.Equal(skips ? 0 : 1, kitchen.TimesHeard("freezer"));
-        Assert.True(Vector2.Distance(IceCreamLayout.BowlPlace, bowl.Transform.Position) < 0.001f);
-        Assert.Equal(IceCreamLayout.BowlScale, bowl.Transform.Scale.Y, tolerance: 0.001);
+        var (place, scale) = (bowl.Transform.Position, bowl.Transform.Scale);
+        Assert.Equal(Vector2.One, scale);
         Assert.True(bowl.SauceParent.IsActive);
+
+        kitchen.App.WaitUntil(() => kitchen.App.Find<FinalStageArcticView>() != null, "the waffle stage");
+        var next = kitchen.App.Find<FinalStageArcticView>()!.BowlView.Transform;
+        Assert.True(Vector2.Distance(place, next.Position) < 0.001f);
+        Assert.Equal(scale, next.Scale);
     }
 }

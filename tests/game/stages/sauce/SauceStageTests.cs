@@ -71,18 +71,88 @@ public sealed class SauceStageTests
     [InlineData("sauce: add", PizzaType.Classic)]
     [InlineData("sauce: stir", PizzaType.Classic)]
     [InlineData("sauce: add", PizzaType.Arctic)]
-    public void AfterTheFirstSkipThingsLeaveTheScreenInsteadOfVanishing(string step, PizzaType type)
+    [InlineData("sauce: stir", PizzaType.Arctic)]
+    public void TheFirstSkipTakesTheIngredientsAtOnceAndFinishesThePotAtOnce(string step, PizzaType type)
     {
         using var kitchen = new SauceKitchen(step, type);
-        var app = kitchen.App;
-        var thing = app.Find<BaseIngredientView>() ?? (Component)kitchen.Stage.StripperView;
+        var (app, bowl, stirrer) = (kitchen.App, kitchen.Stage.BowlView, kitchen.Stage.StripperView);
 
         app.Press(app.Skip);
-        Assert.True(thing.IsRunning && Camera.Main.View.Contains(thing.Transform.Position));
-        Assert.False(app.CanGrab(thing));
 
-        app.Pass(1);
-        Assert.False(Camera.Main.View.Grow(2).Contains(thing.Transform.Position));
+        Assert.Empty(app.All<BaseIngredientView>());
+        var isCold = type == PizzaType.Arctic;
+        Assert.True(isCold ? bowl.MixStages[^1].IsLive : bowl.SauceParent.IsLive && !bowl.MixParent.IsLive);
+
+        // The ice cream's mixer leaves as it would after mixing; the sauce's stirrer is gone at once.
+        var hasRisen = step == "sauce: stir";
+        Assert.Equal(isCold && hasRisen, Camera.Main.View.Contains(stirrer.Transform.Position));
+        Assert.False(app.CanGrab(stirrer));
+    }
+
+    [Fact]
+    public void AStirrerDrawnStraightThroughTheMiddleTurnsRoundAtOnceAndCountsAsStill()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var stirrer = kitchen.Stage.StripperView;
+        var (top, middle) = (stirrer.Transform.Position, stirrer.CenterPoint);
+        var isHeard = false;
+        kitchen.App.Stepped += () => isHeard |= kitchen.IsLooping("stir");
+
+        kitchen.App.Stroke([top, middle - (top - middle)], lift: false);
+
+        Assert.Equal(180, MathF.Abs(stirrer.Transform.Angle), tolerance: 0.01);
+        Assert.False(isHeard);
+    }
+
+    [Fact]
+    public void ThePotWindsUpWhateverTheToken()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (stage, pot) = (kitchen.Stage, kitchen.Stage.BowlView.Transform);
+        using var leaving = new CancellationTokenSource();
+
+        stage.HideBowlAsync(leaving.Token, 2).Forget();
+        kitchen.App.Pass(0.25f);
+        leaving.Cancel();
+        kitchen.App.Pass(0.5f);
+        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+        kitchen.App.Pass(1);
+        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void ThePotShowsItsSauceOnlyOnceTheSpoonHasCome()
+    {
+        using var kitchen = new SauceKitchen("sauce: stir");
+        var (app, pot) = (kitchen.App, kitchen.Stage.BowlView);
+
+        app.Lift(kitchen.Rub(kitchen.Stage.StripperView, Vector2.UnitX, seconds: 7));
+        Assert.True(pot.MixParent.IsLive && !pot.SauceParent.IsLive);
+
+        app.WaitUntil(() => pot.SauceParent.IsLive, "the sauce");
+        Assert.True(app.CanGrab(kitchen.Stage.SauceStageSpoonView));
+        Assert.False(pot.MixParent.IsLive);
+    }
+
+    [Theory]
+    [InlineData("sauce: spoon")]
+    [InlineData("sauce: grate")]
+    public void TheLastSkipClearsTheTableAtOnceAndTheGraterLeavesFromItsPlace(string step)
+    {
+        using var kitchen = new SauceKitchen(step);
+        var (app, stage) = (kitchen.App, kitchen.Stage);
+        var (grater, pizza) = (stage.GraterView.Transform, stage.PizzaView.Transform);
+        if (step == "sauce: grate")
+            app.Stroke([grater.Position, new Vector2(-5, 3)]);
+
+        app.Press(app.Skip);
+
+        Assert.All<Component>(
+            [stage.BowlView, stage.StripperView, stage.SauceStageSpoonView], view => Assert.False(view.IsRunning));
+        Assert.True(Vector2.Distance(stage.Places.SpoonShowPosition, grater.Position) < 0.05f);
+        Assert.True(Vector2.Distance(stage.Places.PizzaCheeseStagePoint, pizza.Position) < 0.05f);
+        app.WaitUntil(() => !stage.IsRunning, "the pizza to settle");
+        Assert.True(Vector2.Distance(stage.Places.PizzaFinalStagePoint, pizza.Position) < 0.001f);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public abstract class BaseStirrerView : TableToolView
         Transform.Follow(target, DragSpeed);
         MoveStirrer();
         TurnTowards(angle);
-        DragStateDeterminator.Update(Vector2.Distance(Transform.Position, target) > ClampDelta);
+        DragStateDeterminator.Update(MathF.Abs(target.X - Transform.Position.X) > ClampDelta);
     }
 
     protected override void OnReleased() => DragMixComplete?.Invoke(_mixValue);

@@ -10,7 +10,6 @@ public sealed class SauceStageStirrerView : BaseStirrerView
 
     protected override void OnRisen() => StirrerSprite.MaskInteraction = MaskInteraction.VisibleOutside;
 
-    // It swings round as briskly as it follows: a finger that crosses the centre would otherwise flip it at once.
-    protected override void TurnTowards(float angle) =>
-        Transform.Angle += Maths.DeltaAngle(Transform.Angle, angle - 90) * Maths.Clamp01(DragSpeed * Clock.DeltaTime);
+    /// <summary>Upright when the finger is straight above the centre.</summary>
+    protected override void TurnTowards(float angle) => Transform.Angle = angle - 90;
 }

@@ -86,14 +86,6 @@ public sealed class SauceStageBowlView : Component
         IngredientParent.SetActive(false);
     }
 
-    /// <summary>After a skip, the finished sauce spreads over whatever is in the pot.</summary>
-    public Task WellUpSauceAsync(CancellationToken token, float duration) =>
-        WellUpAsync(SauceParent, EnableSauceFillOutStage, duration, token);
-
-    /// <summary>After a skip, the finished mix spreads over whatever is in the pot.</summary>
-    public Task WellUpMixAsync(CancellationToken token, float duration) =>
-        MixStages[^1].IsActive ? Task.CompletedTask : WellUpAsync(MixStages[^1], ShowMixFullStage, duration, token);
-
     public void EnableCollider() => BowCollider.IsEnabled = true;
 
     /// <summary>Takes one spoonful, if there is one left.</summary>
@@ -107,13 +99,6 @@ public sealed class SauceStageBowlView : Component
     }
 
     public void SetParent(Transform parent) => SceneObject.SetParent(parent.SceneObject);
-
-    private static Task WellUpAsync(SceneObject contents, Action showAlone, float duration, CancellationToken token)
-    {
-        contents.Scaled(0).SetActive(true);
-        return contents.Transform.TweenScale(Vector2.One, duration).OnComplete(showAlone)
-            .AwaitForCompleteWithKilling(token);
-    }
 
     private static Transform PointOf(string id, BowlIngredient[] points) =>
         points.First(point => point.Index == id).IngredientObject;

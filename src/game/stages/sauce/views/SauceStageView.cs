@@ -59,9 +59,10 @@ public class SauceStageView : Component
     public Task ShowSpoonAsync(CancellationToken token, float duration) =>
         SauceStageSpoonView.AppearAsync(token, Places.SpoonShowPosition, duration);
 
+    /// <summary>Nothing stops the wind-up once it has begun.</summary>
     public async Task HideBowlAsync(CancellationToken token, float duration)
     {
-        await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).AwaitForCompleteWithKilling(token);
+        await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).WaitAsync();
         await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
         BowlView.SceneObject.Hidden().KeepPicturesReady(false);
     }
