@@ -11,6 +11,7 @@ public sealed class PointerRouter
     private readonly SceneSorter _sorter;
     private readonly List<PointerListener> _audience = [];
     private readonly Queue<(Phase Phase, long Id, Vector2 Position)> _events = new();
+    private readonly List<Pointer> _cancelled = [];
 
     internal PointerRouter(SceneSorter sorter) => _sorter = sorter;
 
@@ -70,6 +71,32 @@ public sealed class PointerRouter
             Release(Active[0], mayClick: false);
     }
 
+    /// <summary>
+    /// Lets every pointer go once the next frame has ended. Whatever ends a drag on hearing that the window lost its
+    /// focus has then seen a whole frame through before it hears the pointer lift, and cannot take it for a second
+    /// release of the same drag.
+    /// </summary>
+    internal void CancelAllAfterNextFrame()
+    {
+        _events.Clear();
+        foreach (var pointer in Active)
+        {
+            if (!_cancelled.Contains(pointer))
+                _cancelled.Add(pointer);
+        }
+    }
+
+    internal void ReleaseCancelled()
+    {
+        for (var i = 0; i < _cancelled.Count; i++)
+        {
+            if (Active.Contains(_cancelled[i]))
+                Release(_cancelled[i], mayClick: false);
+        }
+
+        _cancelled.Clear();
+    }
+
     private static T? Find<T>(SceneObject? from)
         where T : class
     {
@@ -91,7 +118,7 @@ public sealed class PointerRouter
                 Release(pointer, mayClick: false);
             Press(new Pointer(id, position) { IsDown = true });
         }
-        else if (pointer != null)
+        else if (pointer != null && !_cancelled.Contains(pointer))
         {
             pointer.Delta += position - pointer.Position;
             pointer.Position = position;
