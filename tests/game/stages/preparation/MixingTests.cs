@@ -34,6 +34,16 @@ public sealed class MixingTests
     }
 
     [Fact]
+    public void TheHandKeepsItsTimeWhileAnIngredientPours()
+    {
+        using var app = Playing.UpTo("mix: pour");
+        app.Stroke([app.Ingredient("egg").Transform.Position, InTheBowl]);
+        var dropped = Clock.Time;
+        app.WaitForHand();
+        Assert.InRange(Clock.Time - dropped, 3, 4);
+    }
+
+    [Fact]
     public void ASecondFingerTakesNeitherAnotherIngredientNorTheOneInFlight()
     {
         using var app = Playing.UpTo("mix: pour");
