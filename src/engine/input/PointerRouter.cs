@@ -64,11 +64,17 @@ public sealed class PointerRouter
             Drag(Active[i]);
     }
 
+    /// <summary>Lets every pointer go now, but those that a loss of focus has already put off.</summary>
     internal void CancelAll()
     {
         _events.Clear();
-        while (Active.Count > 0)
-            Release(Active[0], mayClick: false);
+        for (var i = 0; i < Active.Count;)
+        {
+            if (_cancelled.Contains(Active[i]))
+                i++;
+            else
+                Release(Active[i], mayClick: false);
+        }
     }
 
     /// <summary>

@@ -25,15 +25,19 @@ public sealed class DraggingTests
         Assert.False(left.InDrag);
     }
 
-    [Fact]
-    public void EveryChangeOfFocusEndsAsAMissAndTheFingersOwnEndComesAfterTheFrame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryChangeOfFocusEndsAsAMissAndTheFingersOwnEndComesAfterTheFrame(bool alsoPauses)
     {
         using var run = new TestRun();
         var (left, _) = LayTable();
         run.Runtime.SetFocus(false);
         run.Drag(Left, Left + Up, lift: false);
         run.Runtime.SetFocus(false);
+        run.Runtime.SetPaused(alsoPauses);
         run.Step();
+        run.Runtime.SetPaused(false);
         run.Runtime.SetFocus(true);
         run.Step();
 
