@@ -9,7 +9,8 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     private float _mixValue;
 
-    // The finger that took the stirrer. Another that stays after it lifts only stirs: the stirrer waits for it there.
+    // The finger that took the stirrer. One that stays after it has lifted only stirs, and the stirrer keeps to where
+    // the first was let go until every finger is up.
     private Pointer? _eventData;
 
     /// <summary>Only with <see cref="AdditionalSounds"/>.</summary>
