@@ -11,6 +11,7 @@ public sealed class PointerRouter
     private readonly SceneSorter _sorter;
     private readonly List<PointerListener> _audience = [];
     private readonly Queue<(Phase Phase, long Id, Vector2 Position)> _events = new();
+    private readonly List<Pointer> _cancelled = [];
 
     internal PointerRouter(SceneSorter sorter) => _sorter = sorter;
 
@@ -63,11 +64,43 @@ public sealed class PointerRouter
             Drag(Active[i]);
     }
 
+    /// <summary>Lets every pointer go now, but those that a loss of focus has already put off.</summary>
     internal void CancelAll()
     {
         _events.Clear();
-        while (Active.Count > 0)
-            Release(Active[0], mayClick: false);
+        for (var i = 0; i < Active.Count;)
+        {
+            if (_cancelled.Contains(Active[i]))
+                i++;
+            else
+                Release(Active[i], mayClick: false);
+        }
+    }
+
+    /// <summary>
+    /// Lets every pointer go once the next frame has ended. Whatever ends a drag on hearing that the window lost its
+    /// focus has then seen a whole frame through before it hears the pointer lift, and cannot take it for a second
+    /// release of the same drag.
+    /// </summary>
+    internal void CancelAllAfterNextFrame()
+    {
+        _events.Clear();
+        foreach (var pointer in Active)
+        {
+            if (!_cancelled.Contains(pointer))
+                _cancelled.Add(pointer);
+        }
+    }
+
+    internal void ReleaseCancelled()
+    {
+        for (var i = 0; i < _cancelled.Count; i++)
+        {
+            if (Active.Contains(_cancelled[i]))
+                Release(_cancelled[i], mayClick: false);
+        }
+
+        _cancelled.Clear();
     }
 
     private static T? Find<T>(SceneObject? from)
@@ -91,7 +124,7 @@ public sealed class PointerRouter
                 Release(pointer, mayClick: false);
             Press(new Pointer(id, position) { IsDown = true });
         }
-        else if (pointer != null)
+        else if (pointer != null && !_cancelled.Contains(pointer))
         {
             pointer.Delta += position - pointer.Position;
             pointer.Position = position;

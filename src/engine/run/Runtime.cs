@@ -65,6 +65,7 @@ public sealed class Runtime : IDisposable
         Waits.ResumeDue();
         _context.RunPosted();
         LateTickables.Run(static tickable => tickable.LateTick());
+        Pointers.ReleaseCancelled();
         Waits.ResumeEndOfFrame();
     }
 
@@ -101,7 +102,7 @@ public sealed class Runtime : IDisposable
 
         // A window without focus is never told that the fingers have lifted.
         if (!hasFocus)
-            Pointers.CancelAll();
+            Pointers.CancelAllAfterNextFrame();
     }
 
     public void SetPaused(bool isPaused)

@@ -13,7 +13,8 @@ public sealed class IngredientMultitouchScrollRect : MultiTouchScrollRect, ITick
         if (eventData == _continueScrollingEventData)
             _continueScrollingEventData = null;
 
-        // A second finger that was handed over is not held, but has joined the scroll all the same.
+        // A second finger that was handed over is not held, but it has joined the scroll all the same: were its end
+        // ignored, the panel would stay held for good.
         HandleEndDrag(eventData);
     }
 

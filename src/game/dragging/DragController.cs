@@ -29,7 +29,7 @@ public sealed class DragController(MainCameraView mainCamera, PizzaVisualConfig 
     public void LateTick()
     {
         foreach (var view in _dirtyDraggables)
-            view.InDrag = view == _inDrag?.DraggableView;
+            view.InDrag = false;
         _dirtyDraggables.Clear();
     }
 
@@ -45,27 +45,33 @@ public sealed class DragController(MainCameraView mainCamera, PizzaVisualConfig 
 
     private void HandleBeginDrag(Pointer pointer, DraggableView view)
     {
-        if (_inDrag == null && view.CanBeDragged)
-            _inDrag = new DraggableData(pointer, view);
-        view.InDrag = view == _inDrag?.DraggableView;
+        if (_inDrag != null || !view.CanBeDragged)
+            return;
+
+        _inDrag = new DraggableData(pointer, view);
+        view.InDrag = true;
     }
 
     private void HandleEndDrag(Pointer pointer, DraggableView view)
     {
-        LetGo(view);
-        _dirtyDraggables.Add(view);
+        if (LetGo(view))
+            _dirtyDraggables.Add(view);
     }
 
+    // The view is no longer carried, but it counts as in drag until its release: see InDrag.
     private void StopDrag(DraggableView view)
     {
         LetGo(view);
         view.ResetScale();
     }
 
-    private void LetGo(DraggableView view)
+    private bool LetGo(DraggableView view)
     {
-        if (view == _inDrag?.DraggableView)
-            _inDrag = null;
+        if (view != _inDrag?.DraggableView)
+            return false;
+
+        _inDrag = null;
+        return true;
     }
 
     private readonly record struct DraggableData(Pointer EventData, DraggableView DraggableView);

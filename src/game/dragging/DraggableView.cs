@@ -13,7 +13,7 @@ public class DraggableView : Component, IPressTarget, IDragTarget
     private static readonly Vector2 FarOffScreen = new(10000);
 
     private Pointer? _touch;
-    private Pointer? _draggedBy;
+    private bool _startDragging;
     private SortingGroup? _sortingGroup;
     private List<Renderer> _renderers = [];
     private int _initSorting;
@@ -26,14 +26,19 @@ public class DraggableView : Component, IPressTarget, IDragTarget
 
     public event Action<Pointer, DraggableView>? OnDrag;
 
-    /// <summary>Once for each <see cref="OnBeginDrag"/>.</summary>
+    /// <summary>
+    /// After each <see cref="OnBeginDrag"/>, and also on every change of focus: a subscriber asks <see cref="InDrag"/>.
+    /// </summary>
     public event Action<Pointer, DraggableView>? OnEndDrag;
 
     public event Action<DraggableView>? DragStopped;
 
     public bool CanBeDragged { get; set; } = true;
 
-    /// <summary>The controller has taken this drag. It stays set to the end of the frame of the release.</summary>
+    /// <summary>
+    /// The controller has taken this drag. It stays set to the end of the frame of the release, and after a
+    /// <see cref="StopDrag"/> until the controller takes the view again.
+    /// </summary>
     public bool InDrag { get; internal set; }
 
     public void SetActiveCollider(bool state) => SceneObject.Get<Collider>().IsEnabled = state;
@@ -52,7 +57,7 @@ public class DraggableView : Component, IPressTarget, IDragTarget
 
     public Tween MoveToInitPosition() => MoveTo(_initPosition);
 
-    public void SetScale(float factor) => ScaleTo(_initScale * factor);
+    public void SetScale(float factor) => ScaleTo(Transform.LocalScale * factor);
 
     public void ResetScale() => ScaleTo(_initScale);
 
@@ -88,20 +93,24 @@ public class DraggableView : Component, IPressTarget, IDragTarget
         if (pointer != _touch || !CanBeDragged)
             return;
 
-        _draggedBy = pointer;
+        _startDragging = true;
         OnBeginDrag?.Invoke(pointer, this);
     }
 
     public void HandleDrag(Pointer pointer)
     {
-        if (pointer == _draggedBy)
+        if (pointer == _touch && _startDragging)
             OnDrag?.Invoke(pointer, this);
     }
 
+    // The pointer's up comes first, so the owner's release ends the drag, and another finger's cannot.
     public void HandleEndDrag(Pointer pointer)
     {
-        if (pointer == _draggedBy)
-            EndDrag(pointer);
+        if (!_startDragging || _touch != null)
+            return;
+
+        _startDragging = false;
+        OnEndDrag?.Invoke(pointer, this);
     }
 
     protected override void OnCreate()
@@ -112,20 +121,14 @@ public class DraggableView : Component, IPressTarget, IDragTarget
         _initScale = Transform.LocalScale;
     }
 
-    // A release far outside the screen, which every drop test takes for a miss.
+    // A release far outside the screen, which every drop test takes for a miss. The pointer's own end follows.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (_draggedBy == null)
+        if (!CanBeDragged)
             return;
 
+        OnEndDrag?.Invoke(new Pointer(-1, FarOffScreen), this);
         _touch = null;
-        EndDrag(new Pointer(_draggedBy.Id, FarOffScreen));
-    }
-
-    private void EndDrag(Pointer pointer)
-    {
-        _draggedBy = null;
-        OnEndDrag?.Invoke(pointer, this);
     }
 
     private void ScaleTo(Vector2 scale)

@@ -21,6 +21,8 @@ public sealed class HintModel
 
     public bool IsTutorialShown { get; private set; }
 
+    public bool IsDragCounted => _draggingObjectCount > 0;
+
     private bool MayShow => !_isActive && _canShowHint && !IsTutorialShown && _draggingObjectCount == 0;
 
     public void WrongAction()

@@ -1,4 +1,5 @@
 using ZeltoSoft.Hints.Config;
+using ZeltoSoft.Hints.Models;
 
 namespace ZeltoSoft.RadarIzev;
 
@@ -9,18 +10,17 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
     private readonly HintsConfig _hintsConfig;
     private readonly HintModel _model;
     private readonly HintRegistry _hintSessionActions = new();
-    private readonly CancellationTokenSource _lifetime = new();
     private CancellationTokenSource _cts = new();
-    private double _timerEnd = double.PositiveInfinity;
+    private CancellationTokenSource _timerCts = new();
+    private bool _isDisposed;
 
     public PizzaHintServiceProxy(ISingleActionHintsService hintsService, HintsConfig config, HintModel model)
     {
         (_hintsService, _hintsConfig, _model) = (hintsService, config, model);
-        model.ShowInactiveHint += StartTimer;
-        model.ShowWrongActionHint += StartTimer;
-        model.ShowHint += ShowHint;
+        model.ShowInactiveHint += OnTimerComplete;
+        model.ShowWrongActionHint += OnTimerComplete;
+        model.ShowHint += SimpleHintShow;
         model.HideHint += HideHint;
-        RunTimerAsync(_lifetime.Token).Forget();
     }
 
     public void EnableHint()
@@ -63,56 +63,85 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
 
     public void RemoveAllHintAction() => _hintSessionActions.Clear();
 
+    // The stages of the game may be disposed after the proxy, and still switch the hints off.
     public void Dispose()
     {
-        _lifetime.Cancel();
-        _cts.Cancel();
-    }
-
-    private void StartTimer() => _timerEnd = Clock.Time + _hintsConfig.DefaultInactivityInterval;
-
-    private void StopTimer() => _timerEnd = double.PositiveInfinity;
-
-    private async Task RunTimerAsync(CancellationToken token)
-    {
-        while (true)
-        {
-            await Wait.NextFrame(token);
-            if (Clock.Time < _timerEnd)
-                continue;
-
-            // A hint that is not due now may be due when the timer next runs out.
-            StartTimer();
-            _model.OnTimerComplete();
-        }
-    }
-
-    private void ShowHint()
-    {
-        if (_hintSessionActions.First is not { } build || _hintsService.IsPlaying)
+        if (_isDisposed)
             return;
 
+        _isDisposed = true;
+        _cts.Cancel();
+        _cts.Dispose();
+        _timerCts.Cancel();
+        _timerCts.Dispose();
+    }
+
+    private void StopTimer()
+    {
+        if (_isDisposed)
+            return;
+
+        _timerCts.Cancel();
+        _timerCts.Dispose();
+        _timerCts = new CancellationTokenSource();
+    }
+
+    private void StartTimer()
+    {
+        StopTimer();
+        if (!_isDisposed)
+            StartTimerAsync(_timerCts.Token).Forget();
+    }
+
+    private async Task StartTimerAsync(CancellationToken token)
+    {
+        await Wait.Seconds(_hintsConfig.DefaultInactivityInterval, token);
+        _model.OnTimerComplete();
+
+        // A drag restarts the timer when it ends, but its end may be lost: until then the timer keeps watching.
+        if (_model.IsDragCounted)
+            StartTimer();
+    }
+
+    private void OnTimerComplete() => ShowHint(StartTimer);
+
+    private void SimpleHintShow() => ShowHint();
+
+    // A hint that cannot be built fails this show alone; the timer starts again with the next drag, enable or hide.
+    private void ShowHint(Action? actionOnComplete = null)
+    {
+        if (_hintSessionActions.First is { } build)
+            ShowHintAsync(build(), _cts.Token, actionOnComplete).Forget();
+    }
+
+    private async Task ShowHintAsync(HintsQueueModel currentHintAction, CancellationToken token, Action? actionOnComplete)
+    {
         _model.SetHintActiveState(true);
-        RestAfterAsync(_hintsService.ExecuteAsync(build(), _cts.Token, canInterrupt: true)).Forget();
+        await _hintsService.ExecuteAsync(currentHintAction, token, canInterrupt: true);
+        Rest();
+        actionOnComplete?.Invoke();
     }
 
     private void HideHint()
     {
-        if (_lifetime.IsCancellationRequested || !_hintsService.IsPlaying)
-        {
-            Rest();
+        if (_isDisposed)
             return;
-        }
 
-        _cts.Cancel();
-        _cts = new CancellationTokenSource();
-        RestAfterAsync(_hintsService.HideAsync(_cts.Token)).Forget();
+        CancelShowHint();
+        HideHintAsync(_cts.Token).Forget();
     }
 
-    private async Task RestAfterAsync(Task handsWork)
+    private async Task HideHintAsync(CancellationToken token)
     {
-        await handsWork;
+        await _hintsService.HideAsync(token);
         Rest();
+    }
+
+    private void CancelShowHint()
+    {
+        _cts.Cancel();
+        _cts.Dispose();
+        _cts = new CancellationTokenSource();
     }
 
     private void Rest()

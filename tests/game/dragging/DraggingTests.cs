@@ -25,29 +25,50 @@ public sealed class DraggingTests
         Assert.False(left.InDrag);
     }
 
-    [Fact]
-    public void LosingFocusEndsADragOnceAsAMissAndLeavesIdleThingsAlone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryChangeOfFocusEndsAsAMissAndTheFingersOwnEndComesAfterTheFrame(bool alsoPauses)
     {
         using var run = new TestRun();
-        LayTable();
+        var (left, _) = LayTable();
         run.Runtime.SetFocus(false);
         run.Drag(Left, Left + Up, lift: false);
         run.Runtime.SetFocus(false);
+        run.Runtime.SetPaused(alsoPauses);
+        run.Step();
+        run.Runtime.SetPaused(false);
         run.Runtime.SetFocus(true);
         run.Step();
-        Assert.Equal(["end at 10000, held: True"], _ends);
+
+        string[] ends = ["10000, held: False", "10000, held: True", "840, held: False", "10000, held: False"];
+        Assert.Equal(ends.Select(end => $"end at {end}"), _ends);
+        Assert.Equal(Left + Up, PlaceOf(left));
     }
 
     [Fact]
-    public void AStoppedDragStaysPutAndIsForgottenOnRelease()
+    public void AStoppedDragStaysPutAndStaysHeldThroughItsRelease()
     {
         using var run = new TestRun();
         var (left, _) = LayTable();
         run.Drag(Left, Left + Up, lift: false);
         left.StopDrag();
         run.Pointers.Up(0, Left);
-        run.Step();
-        Assert.Equal((Left + Up, false), (PlaceOf(left), left.InDrag));
+        run.Step(2);
+        Assert.Equal(["end at 540, held: True"], _ends);
+        Assert.Equal((Left + Up, true), (PlaceOf(left), left.InDrag));
+    }
+
+    [Fact]
+    public void APickedUpThingGrowsFromTheSizeItHasNow()
+    {
+        using var run = new TestRun();
+        var (left, _) = LayTable();
+        left.SetScale(2);
+        run.Pass(0.5f);
+        left.SetScale(1.5f);
+        run.Pass(0.5f);
+        Assert.Equal(new Vector2(3), left.Transform.LocalScale);
     }
 
     private (DraggableView Left, DraggableView Right) LayTable()

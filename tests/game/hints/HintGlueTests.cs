@@ -37,6 +37,35 @@ public sealed class HintGlueTests
     }
 
     [Fact]
+    public void AHintThatCannotBeBuiltFailsOnlyItsOwnShow()
+    {
+        using var app = TestApp.Start();
+        var hints = TakeOverHints(app);
+        hints.AddDragHintByPointsWithBezier("round nothing", Scenes.Active.Child("spoon").Transform, []);
+        AddTap(hints, "A", 1);
+        Assert.False(HandComesWithin(app, 5));
+        Assert.Single(app.Take(LogLevel.Error));
+
+        hints.RemoveHintAction("round nothing");
+        hints.ItemDragStart();
+        hints.ItemDragComplete();
+        Assert.True(HandComesWithin(app, 3.5f));
+    }
+
+    [Fact]
+    public void ATimerThatFindsNoHintWaitsForTheNextDragOrEnable()
+    {
+        using var app = TestApp.Start();
+        var hints = TakeOverHints(app);
+        app.Pass(3.5f);
+        AddTap(hints, "A", 1);
+        Assert.False(HandComesWithin(app, 10));
+
+        hints.EnableHint();
+        Assert.True(HandComesWithin(app, 3.5f));
+    }
+
+    [Fact]
     public void TheHandLeavesWithTheFocusAndComesBackWithIt()
     {
         using var app = TestApp.Start();

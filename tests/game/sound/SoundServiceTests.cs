@@ -64,9 +64,31 @@ public sealed class SoundServiceTests
 
         service.Play(loop);
         service.StopAllSound();
-        service.PlayIfNotPlaying(loop);
+        service.Play(loop);
         service.PlayIfNotPlaying(loop);
         run.Step();
+        Assert.Single(Playing());
+    }
+
+    [Fact]
+    public void PlayIfNotPlayingWaitsOutAFadeAndLooksOnlyAtTheClipArray()
+    {
+        using var run = new TestRun();
+        var service = Service();
+        var loop = new AudioContainer { Loop = true, AudioClips = [A] };
+        var speech = new AudioContainer
+        {
+            PlaybackType = PlaybackType.Localized,
+            LocalizedAudioClips = [new(LanguageCode.English, A)],
+        };
+        service.Play(loop);
+        service.StopWithFade(loop);
+        service.PlayIfNotPlaying(loop);
+        run.Pass(0.25f);
+        Assert.Single(Playing());
+
+        service.PlayIfNotPlaying(speech);
+        run.Pass(0.5f);
         Assert.Single(Playing());
     }
 

@@ -38,12 +38,21 @@ public class BasePreparationStage()
 
     protected virtual void SetTheTable()
     {
+        SilenceTheMixing();
         (_dough, _rollValue, _rollStage) = (null, 0, 0);
         _view = CreateView(Bundle.BasePreparationStageView!);
         Pin.DragStateDeterminator.DragStateChanged += isMoving => SetLoop(Sounds.Roll, isMoving);
         Pin.OnDrag += HandleRollingPinDrag;
         Pin.EndDrag += HandleRollingPinEndDrag;
         BringDoughAsync().Forget();
+    }
+
+    // The loop of the game's mixing tool may outlast its stage. A game without a mixing bundle fails here.
+    private void SilenceTheMixing()
+    {
+        var mixing = VisualConfig.FindBundle(GameplayConfig.PizzaType, PizzaPrepareStages.PreparingStage)
+            ?? throw new InvalidOperationException($"{GameplayConfig.PizzaType} has no bundle for its mixing.");
+        SoundService.Stop(Sounds.DoughMixing.ById(((PizzaVisualBundlePreparingStage)mixing).DoughMixingSoundID));
     }
 
     protected virtual async Task BringDoughAsync()

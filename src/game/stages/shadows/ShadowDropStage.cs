@@ -58,6 +58,9 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     /// <summary>The shadows that show while an ingredient is held. It may be dropped on any of them.</summary>
     protected virtual IEnumerable<ShadowView> ShadowsFor(TIngredient ingredient) => [ShadowOf(ingredient)];
 
+    /// <summary>Whether the hand is kept away while an ingredient settles: it may outlast the hand's patience.</summary>
+    protected virtual bool HandRestsWhileSettling => true;
+
     protected virtual void Lift(TIngredient ingredient) => ingredient.SetSorting(VisualConfig.DragSortingLayer);
 
     protected virtual void OnDroppedOn(ShadowView shadow, TIngredient ingredient) { }
@@ -112,12 +115,13 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         Hints.RemoveHintAction(ingredient.Id);
         Hints.OnRightAction();
 
-        // Settling can outlast the hand's patience, and until it ends nothing that the hand shows could be done.
-        Hints.DisableHint();
+        if (HandRestsWhileSettling)
+            Hints.DisableHint();
         await ingredient.MoveTo(shadow.Transform.Position).AwaitForCompleteWithKilling(token);
         await SettleAsync(ingredient, token);
         Unlock();
-        Hints.EnableHint();
+        if (HandRestsWhileSettling)
+            Hints.EnableHint();
         if (!Waiting.Any())
             OnAllIngredientsSettled();
     }

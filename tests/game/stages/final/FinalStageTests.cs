@@ -78,6 +78,7 @@ public sealed class FinalStageTests
         Assert.True(Buttons.NextButton.IsRunning);
 
         app.LoseAndRegainFocus();
+        app.Step();
         Assert.Equal(2, View.PizzaView.SceneObject.FindAll<IngredientView>().Count);
         app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
         app.GoHome();

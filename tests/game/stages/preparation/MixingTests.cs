@@ -34,6 +34,16 @@ public sealed class MixingTests
     }
 
     [Fact]
+    public void TheHandKeepsItsTimeWhileAnIngredientPours()
+    {
+        using var app = Playing.UpTo("mix: pour");
+        app.Stroke([app.Ingredient("egg").Transform.Position, InTheBowl]);
+        var dropped = Clock.Time;
+        app.WaitForHand();
+        Assert.InRange(Clock.Time - dropped, 3, 4);
+    }
+
+    [Fact]
     public void ASecondFingerTakesNeitherAnotherIngredientNorTheOneInFlight()
     {
         using var app = Playing.UpTo("mix: pour");
@@ -85,6 +95,28 @@ public sealed class MixingTests
         app.Stroke([resting, Right]);
         app.Pass(4);
         Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void ASecondFingerOnlyStirsAndTheMixerWaitsWhereTheFirstLeftIt()
+    {
+        using var app = Playing.UpTo("mix: stir");
+        var stirrer = app.Find<PreparingStageStirrerView>()!;
+        var mix = 0f;
+        stirrer.MixValueChanged += value => mix = value;
+        app.Stroke([stirrer.HintPoint.Position, Left], lift: false);
+        app.Pass(0.5f);
+        var left = stirrer.Transform.Position.X;
+        var grip = stirrer.HintPoint.Position;
+        app.Stroke([grip, grip + new Vector2(0.5f, 0)], finger: 1, lift: false);
+        app.Lift(Left);
+
+        var before = mix;
+        app.Slide([grip + new Vector2(0.5f, 0), grip + new Vector2(4, 0)], finger: 1);
+        app.Pass(0.5f);
+        Assert.True(mix > before, "The second finger does not stir.");
+        Assert.Equal(left, stirrer.Transform.Position.X, 0.01f);
+        app.Lift(grip, finger: 1);
     }
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     private float _mixValue;
 
+    // The finger that took the stirrer. One that stays after it has lifted only stirs, and the stirrer keeps to where
+    // the first was let go until every finger is up.
+    private Pointer? _eventData;
+
     /// <summary>Only with <see cref="AdditionalSounds"/>.</summary>
     public event Action? StirrerPrepared;
 
@@ -72,11 +76,11 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     public void Tick()
     {
-        if (Driver == null)
+        if (_eventData == null)
             return;
 
         var bowl = Transform.Parent!;
-        var target = Math.Clamp(bowl.ToLocal(MainCamera.ToWorld(Driver)).X, LeftDragBound, RightDragBound);
+        var target = Math.Clamp(bowl.ToLocal(MainCamera.ToWorld(_eventData)).X, LeftDragBound, RightDragBound);
         Transform.Follow(bowl.ToWorld(Transform.LocalPosition with { X = target }), VisualConfig.DragSpeed);
 
         var lean = Maths.InverseLerp(LeftRotationDragBound, RightRotationDragBound, target);
@@ -84,11 +88,17 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
         DragStateDeterminator.Update(Math.Abs(target - Transform.LocalPosition.X) > ClampDelta);
     }
 
+    protected override void OnGrabbed(Pointer pointer) => _eventData = pointer;
+
     protected override void OnMoved(Pointer pointer)
     {
         _mixValue = Maths.Clamp01(_mixValue + MixMultiplier * Math.Abs(pointer.Delta.X) / Screen.PixelsPerUnit);
         MixValueChanged?.Invoke(_mixValue);
     }
 
-    protected override void OnLetGo() => DragStateDeterminator.Update(false);
+    protected override void OnLetGo()
+    {
+        _eventData = null;
+        DragStateDeterminator.Update(false);
+    }
 }
