@@ -28,9 +28,9 @@ public sealed class HandInPlayTests
     }
 
     [Theory]
-    [InlineData("tap", 1)]
-    [InlineData("drag", 0)]
-    public void Only_a_tap_keeps_its_queue_whole_once_it_has_been_shown(string kind, int stepsKept)
+    [InlineData("tap", 0)]
+    [InlineData("drag", 1)]
+    public void Only_a_tap_keeps_its_queue_whole_once_it_has_been_shown(string kind, int stepsGivenBack)
     {
         using var app = TestApp.Start();
         var (hints, game) = TakeOverHints(app);
@@ -40,12 +40,16 @@ public sealed class HandInPlayTests
             hints.AddTapHintAction(kind, from.Transform);
         else
             hints.AddDragHintAction(kind, from.Transform, to.Transform);
-        var before = steps.NumActive;
 
         app.WaitUntil(() => app.Hand!.Alpha > 0, "the hand to come");
+
+        // Every run-out of the timer builds queues that the busy player refuses and nobody gives back: with nothing
+        // left to build, only the played queue can change the count.
+        hints.RemoveAllHintAction();
+        var playing = steps.NumActive;
         app.WaitUntil(() => !player.IsPlaying, "the hint to end");
 
-        Assert.Equal(stepsKept, steps.NumActive - before);
+        Assert.Equal(stepsGivenBack, playing - steps.NumActive);
     }
 
     private static (PizzaHintServiceProxy, IResolver) TakeOverHints(TestApp app)

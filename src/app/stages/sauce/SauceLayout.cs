@@ -17,7 +17,6 @@ public static class SauceLayout
         BowlSecondSpawnPosition = new(-4.3f, 0.9f),
         BowlSecondScale = 0.76f,
         BowlSecondAngle = -24,
-        BowlWindUpX = -3.7f,
         BowlHidePoint = new(-16.5f, 0.9f),
         SpoonStartPosition = new(-4.9f, -9),
         SpoonShowPosition = new(-4.9f, -2.8f),

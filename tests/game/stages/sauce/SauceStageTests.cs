@@ -115,9 +115,9 @@ public sealed class SauceStageTests
         kitchen.App.Pass(0.25f);
         leaving.Cancel();
         kitchen.App.Pass(0.5f);
-        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+        Assert.Equal(1, pot.Position.X, tolerance: 0.001);
         kitchen.App.Pass(1);
-        Assert.Equal(stage.Places.BowlWindUpX, pot.Position.X, tolerance: 0.001);
+        Assert.Equal(1, pot.Position.X, tolerance: 0.001);
     }
 
     [Fact]

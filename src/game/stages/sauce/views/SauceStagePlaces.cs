@@ -12,9 +12,6 @@ public sealed record SauceStagePlaces
     public required float BowlSecondScale { get; init; }
     public required float BowlSecondAngle { get; init; }
 
-    /// <summary>Where the bowl backs away to before it leaves.</summary>
-    public float BowlWindUpX { get; init; } = 1;
-
     public required Vector2 BowlHidePoint { get; init; }
 
     /// <summary>Of the grater too, like <see cref="SpoonShowPosition"/>.</summary>

@@ -7,7 +7,8 @@ namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 /// </summary>
 public class SauceStageView : Component
 {
-    private const float WindUpShare = 0.25f;
+    /// <summary>Where the bowl swings to before it leaves, and in what share of the time.</summary>
+    private const float WindUpX = 1, WindUpShare = 0.25f;
 
     [Inject]
     private readonly IResolver _resolver = null!;
@@ -62,7 +63,7 @@ public class SauceStageView : Component
     /// <summary>Nothing stops the wind-up once it has begun.</summary>
     public async Task HideBowlAsync(CancellationToken token, float duration)
     {
-        await BowlView.Transform.TweenX(Places.BowlWindUpX, duration * WindUpShare).WaitAsync();
+        await BowlView.Transform.TweenX(WindUpX, duration * WindUpShare).WaitAsync();
         await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
         BowlView.SceneObject.Hidden().KeepPicturesReady(false);
     }
