@@ -9,6 +9,9 @@ public static class IceCreamLayout
     /// <summary>Where the stage leaves the bowl, at its own size.</summary>
     public static readonly Vector2 BowlPlace = new(-4.05f, 0);
 
+    /// <summary>Of the ice-cream pot against a sauce pot, so that it leaves room for the waffle on a 4:3 screen.</summary>
+    private const float PotSize = 0.85f;
+
     /// <summary>Seconds from the start of the trip until the freezer's door begins to close.</summary>
     public const float TimeToFreezer = ShovelTime + TripTime + LoadingTime;
 
@@ -17,7 +20,7 @@ public static class IceCreamLayout
     /// <summary>The bowl as the stage leaves it: full of frozen ice cream, and ready for the spoon.</summary>
     public static ITemplate<SauceStageBowlView> FrozenBowl(GameLook look) => Template.Of("bowl", root =>
     {
-        var bowl = Pot.Build(root, look.Art(), look.Dishes[0].Recipe.Sauce);
+        var bowl = Pot.Build(root, look.Art(), look.Dishes[0].Recipe.Sauce, PotSize);
         bowl.EnableSauceFillOutStage();
         bowl.EnableCollider();
         return bowl;
@@ -40,7 +43,7 @@ public static class IceCreamLayout
             PreparingStageView = Template.Of("ice cream stage", root =>
                 root.Add(
                     new SauceStageArcticView { Places = places, StripperView = Stirrers.Mixer(root, art, sauce) })),
-            BowlView = Pot.Of(art, sauce),
+            BowlView = Pot.Of(art, sauce, PotSize),
             IngredientsStageOne = SauceIngredients.Of(art, sauce),
             IngredientsShadowsStageOne = SauceIngredients.Shadows(art, sauce),
             GraterView = Grater.Of(art),

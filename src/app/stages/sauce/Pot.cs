@@ -7,13 +7,15 @@ internal static class Pot
 {
     private const float Radius = 2.9f;
 
-    public static ITemplate<SauceStageBowlView> Of(Art art, SauceLook sauce) =>
-        Template.Of("bowl", root => Build(root, art, sauce));
+    /// <param name="size">Of what is drawn: the pot itself keeps a scale of 1, which the stages move it by.</param>
+    public static ITemplate<SauceStageBowlView> Of(Art art, SauceLook sauce, float size = 1) =>
+        Template.Of("bowl", root => Build(root, art, sauce, size));
 
-    public static SauceStageBowlView Build(SceneObject root, Art art, SauceLook sauce)
+    public static SauceStageBowlView Build(SceneObject root, Art art, SauceLook sauce, float size = 1)
     {
-        root.Sprite(art["sauce/pot"], SauceOrders.Pot);
-        var (ingredients, mix, levels) = (root.Child("ingredients"), root.Child("mix"), root.Child("levels").Hidden());
+        var body = root.Child("body").Scaled(size);
+        body.Sprite(art["sauce/pot"], SauceOrders.Pot);
+        var (ingredients, mix, levels) = (body.Child("ingredients"), body.Child("mix"), body.Child("levels").Hidden());
         var isIceCream = sauce.Heater == Heater.None;
         var sprinkles = isIceCream ? mix.HiddenSprites(art.Series("sauce/sprinkles"), SauceOrders.Contents + 1) : [];
         return root.Add(new SauceStageBowlView
@@ -23,12 +25,12 @@ internal static class Pot
             SauceParent = levels,
             BowlIngredients = Array.ConvertAll(sauce.Ingredients, each => InPot(ingredients, art, each)),
             IngredientsPositionPoints = Points(root, sauce, (_, index) => SauceIngredients.WaitingPlaces[index]),
-            ShadowIngredients = Points(root, sauce, (each, _) => SauceIngredients.DropPlace(each)),
+            ShadowIngredients = Points(body, sauce, (each, _) => SauceIngredients.DropPlace(each)),
             MixStages = mix.HiddenSprites(art.Series("sauce/mix"), SauceOrders.Contents),
             SprinklingStages = Array.ConvertAll(sprinkles, Entrances.Falling),
             SauceStages = Levels(levels, art.Series("sauce/level")),
-            BowCollider = root.Add(new CircleCollider(Radius) { IsEnabled = false }),
-            WarmerView = Heaters.Under(root, art, sauce),
+            BowCollider = root.Add(new CircleCollider(Radius * size) { IsEnabled = false }),
+            WarmerView = Heaters.Under(body, art, sauce),
             WarmerHidePosition = root.Child("heater's exit", new Vector2(-13, 0)).Transform,
             HideWarmerAnimationDuration = 0.45f,
         });
