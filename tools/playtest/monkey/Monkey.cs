@@ -90,6 +90,7 @@ public sealed class Monkey
         MisbehaveForAWhile();
         _app.WaitUntil(() => _app.IsInMenu || Child?.Peek() != null, "something to do");
         _inspector.Inspect(() => Child?.Peek());
+        Child?.PlayPastTheStep();
 
         var chance = _dice.NextSingle();
         if (Child != null && chance < HomeChance)
