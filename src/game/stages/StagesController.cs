@@ -85,6 +85,7 @@ public sealed class StagesController(
 
         _currentStage?.ReleasePictures();
         _currentStage = Stages[_currentStageIndex];
+        gameModel.RecordStageBegun(_currentStage);
         await _currentStage.InitializeAsync(token);
     }
 

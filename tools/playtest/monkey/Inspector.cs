@@ -23,7 +23,7 @@ internal sealed class Inspector
         _app.Pass(Settling);
         _app.WaitUntil(() => _app.IsInMenu || IsHomeAnswering(), "home to answer", LongestWait);
         _app.WaitUntil(
-            () => _app.IsInMenu || due() is { IsUnprompted: true } || (due() != null && _app.Hand!.Alpha > 0.5f),
+            () => _app.IsInMenu || due() is { IsUnprompted: true } || (due() != null && _app.Hand.Alpha > 0.5f),
             "the hand to come back",
             LongestWait);
 

@@ -8,7 +8,8 @@ public readonly record struct Burst(string Place, string Step);
 public sealed record MonkeyOutcome(int Seed, int Events, List<Burst> Bursts, string? Failure);
 
 /// <summary>
-/// A toddler at their worst: stretches of real play, broken by bursts of mischief, each followed by an inspection.
+/// A toddler at their worst: stretches of real play, broken by bursts of mischief. After each, an inspection, and real
+/// play that must carry the game past the step that it was at.
 /// </summary>
 public sealed class Monkey
 {
@@ -90,6 +91,7 @@ public sealed class Monkey
         MisbehaveForAWhile();
         _app.WaitUntil(() => _app.IsInMenu || Child?.Peek() != null, "something to do");
         _inspector.Inspect(() => Child?.Peek());
+        Child?.PlayPastTheStep();
 
         var chance = _dice.NextSingle();
         if (Child != null && chance < HomeChance)

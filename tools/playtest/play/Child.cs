@@ -4,13 +4,15 @@ namespace LittlePizzeria.Playtest;
 public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain)
 {
     /// <summary>
-    /// Seconds of game time: the longest that a child is ever left waiting, and that a whole game takes.
+    /// Seconds of game time: the longest that a child is ever left waiting, that one step of a stage takes, and
+    /// that a whole game takes.
     /// </summary>
-    private const float Patience = 25, LongestGame = 900;
+    private const float Patience = 25, LongestStep = 60, LongestGame = 900;
 
     private const float Glance = 0.1f;
 
     private readonly HandWatcher _hand = new(app);
+    private readonly Skipper _skipper = new(app);
 
     private readonly StagePlayer[] _players =
     [
@@ -33,8 +35,18 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
     public void PlayUpTo(string step) =>
         PlayUntil(() => Peek()?.Step.StartsWith(step, StringComparison.Ordinal) == true);
 
-    /// <summary>Fails on a stall or a logged error.</summary>
-    public void PlayUntil(Func<bool> isDone)
+    /// <summary>
+    /// Until the step that is due now is done with: another one is due, or the game has ended. Fails if that takes
+    /// longer than any step should.
+    /// </summary>
+    public void PlayPastTheStep()
+    {
+        if (Peek()?.Step is { } step)
+            PlayUntil(() => app.IsInMenu || Peek()?.Step is { } next && next != step, LongestStep);
+    }
+
+    /// <summary>Fails on a stall, a logged error, or when it takes longer than a game should.</summary>
+    public void PlayUntil(Func<bool> isDone, float longest = LongestGame)
     {
         var (start, lastMove, lastStep) = (Clock.Time, Clock.Time, "the start");
         while (!isDone())
@@ -49,8 +61,10 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
 
             app.Pass(Glance);
             app.ThrowIfErrors();
-            if (Clock.Time - lastMove > Patience || Clock.Time - start > LongestGame)
+            if (Clock.Time - lastMove > Patience)
                 throw new PlaytestException($"Stalled after {lastStep}.");
+            if (Clock.Time - start > longest)
+                throw new PlaytestException($"In {longest:0} s of game time play got no further than {lastStep}.");
         }
     }
 
@@ -61,10 +75,9 @@ public sealed class Child(TestApp app, Route route, Manner manner = Manner.Plain
     private Move? Decide()
     {
         var move = Peek();
-        var skip = app.Find<SkipButtonView>()?.Value;
         return manner switch
         {
-            Manner.Skip when app.CanPress(skip) => new Move($"skip {move?.Step}", () => app.Press(skip!)),
+            Manner.Skip when _skipper.Offer(move, Peek) is { } skip => skip,
             Manner.FollowHand when move is { IsUnprompted: false } => move with { Perform = () => _hand.Imitate(move) },
             _ => move,
         };

@@ -14,14 +14,14 @@ public sealed class HandWatcher(TestApp app)
 
     public void Imitate(Move due)
     {
-        app.WaitUntil(() => app.Hand!.Alpha < Visible, "the hand to leave");
-        app.WaitUntil(() => app.Hand!.Alpha >= Visible, $"the hand to show {due.Step}", LongestWait);
+        app.WaitUntil(() => app.Hand.Alpha < Visible, "the hand to leave");
+        app.WaitUntil(() => app.Hand.Alpha >= Visible, $"the hand to show {due.Step}", LongestWait);
 
         var trace = new List<Vector2>();
         app.WaitUntil(
             () =>
             {
-                var place = app.Hand!.Transform.Position;
+                var place = app.Hand.Transform.Position;
                 if (trace.Count == 0 || place != trace[^1])
                     trace.Add(place);
                 return app.Hand.Alpha < Visible;

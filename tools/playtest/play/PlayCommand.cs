@@ -48,9 +48,13 @@ internal static class PlayCommand
         album?.Follow(child);
 
         app.OpenGame(route.Look.Type);
+        using var stages = new StageLog(app, child);
         var start = Clock.Time;
         child.PlayToTheEnd();
         var seconds = Clock.Time - start;
+        stages.ExpectTheList();
+        if (manner == Manner.Skip)
+            stages.ExpectSkipsPressed();
         ExpectOnlyLoop(app, "music/menu");
 
         var next = Catalogue.Looks[(Array.IndexOf(Catalogue.Looks, route.Look) + 1) % Catalogue.Looks.Length].Type;

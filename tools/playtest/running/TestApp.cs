@@ -27,7 +27,9 @@ public sealed partial class TestApp : TestRun
     /// <summary>The scope of the game that is loaded, if any.</summary>
     public IResolver? Game => Find<PizzaStartupLifetimeScope>()?.Resolver;
 
-    public HintView? Hand => Find<HintView>();
+    /// <summary>The hand of the game that is loaded. Without one a run that looks to it cannot go on.</summary>
+    public HintView Hand =>
+        Find<HintView>() ?? throw new PlaytestException("There is no hand to follow: no hint view is running.");
 
     /// <summary>Launches the app and waits for its menu, unless told not to.</summary>
     public static TestApp Start(
