@@ -10,7 +10,7 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Frames a second once the picture has stood still for <see cref="StillFrames"/>: a tap waits at most one of them,
-    /// and a screen full of text costs half as much while a grown-up reads it.
+    /// and a screen full of text costs a quarter less while a grown-up reads it.
     /// </summary>
     private const int StillRate = 30, StillFrames = 30;
 
