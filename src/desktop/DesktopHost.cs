@@ -8,12 +8,19 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Frames a second while minimised: enough to notice a restore or a signal.</summary>
     private const int MinimizedRate = 10;
 
+    /// <summary>
+    /// Frames a second once the picture has stood still for <see cref="StillFrames"/>: a tap waits at most one of them,
+    /// and a screen full of text costs a quarter less while a grown-up reads it.
+    /// </summary>
+    private const int StillRate = 30, StillFrames = 30;
+
     private readonly Options _options;
     private readonly PictureCache _pictures = new(ConsoleLog.Write);
     private readonly Speakers _speakers = new(ConsoleLog.Write);
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private GameWindow? _window;
+    private int _stillFrames;
 
     /// <summary>Until the first frame: a window that cannot open is to say so in one line, alone.</summary>
     private List<(LogLevel Level, string Message)>? _heldLines = [];
@@ -62,7 +69,7 @@ internal sealed class DesktopHost : IDisposable
         if (!_events.IsMinimized)
         {
             runtime.Step(seconds);
-            Window.Show(runtime.Draw(), isLost: hasWindowChanged);
+            _stillFrames = Window.Show(runtime.Draw(), isLost: hasWindowChanged) ? 0 : _stillFrames + 1;
         }
 
         Window.KeepsAwake = Platform.Device.KeepsAwake;
@@ -81,7 +88,10 @@ internal sealed class DesktopHost : IDisposable
             NativeHeap.Tune();
         }
 
-        return _pacer.Rest(_events.IsMinimized ? MinimizedRate : Platform.Device.TargetFrameRate);
+        var rate = Platform.Device.TargetFrameRate;
+        if (_stillFrames >= StillFrames)
+            rate = Math.Min(rate, StillRate);
+        return _pacer.Rest(_events.IsMinimized ? MinimizedRate : rate);
     }
 
     public void Dispose()

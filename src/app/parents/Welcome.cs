@@ -8,6 +8,12 @@ internal static class Welcome
     /// <summary>Seconds.</summary>
     private const float BeckonTime = 1.4f, PopTime = 0.25f;
 
+    /// <summary>
+    /// Swells of the button, and then it rests: a grown-up reads on a still screen, and a picture that never stops
+    /// moving costs most of a core on a machine that draws in software.
+    /// </summary>
+    private const int Beckons = 3;
+
     public static void Build(SceneObject scene, LinkSettings links)
     {
         var holder = scene.Child("welcome");
@@ -34,8 +40,10 @@ internal static class Welcome
     }
 
     private static AnimationClip Beckoning(SceneObject button) =>
-        new AnimationClip("Beckon", BeckonTime) { Loops = true }
-            .Scale(button, (0, 1), (BeckonTime / 2, 1.05f), (BeckonTime, 1));
+        new AnimationClip("Beckon", Beckons * BeckonTime).Scale(button, [
+            .. Enumerable.Range(0, Beckons).SelectMany(swell => (Key[])[
+                new(swell * BeckonTime, 1), new((swell + 0.5f) * BeckonTime, 1.05f)]),
+            new(Beckons * BeckonTime, 1)]);
 
     private static SceneObject Overlay(Sheet page)
     {

@@ -90,7 +90,8 @@ internal sealed class GameWindow : Xna.Game
 
     /// <summary>Once a frame. A picture that is already there is not drawn again.</summary>
     /// <param name="isLost">The window may have lost its picture.</param>
-    public void Show(DrawList list, bool isLost)
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Show(DrawList list, bool isLost)
     {
         // The icon can wait until there is a picture.
         if (_framesAtThisSize > 0)
@@ -100,10 +101,11 @@ internal sealed class GameWindow : Xna.Game
         Pictures.Prepare(list, GraphicsDevice);
         var sameQuads = _shown.Replace(list);
         if (sameQuads == null && !isLost)
-            return;
+            return false;
 
         _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box);
         GraphicsDevice.Present();
+        return true;
     }
 
     protected override bool BeginDraw() => false;

@@ -17,6 +17,42 @@ public sealed class ScreenTourTests
         Assert.Empty(tour.FindFaults());
     }
 
+    /// <summary>A picture that is painted afresh costs most of a core on software GL, however little has changed.</summary>
+    [Fact]
+    public void EveryScreenComesToRestAndThenAsksForNoPainting()
+    {
+        const float Patience = 10, Rest = 1;
+
+        var tour = new ScreenTour(LanguageCode.English);
+        var restless = new List<string>();
+        tour.Showing += (app, name) =>
+        {
+            var (shown, stillFor) = (Picture(app), 0f);
+            for (var end = Clock.Time + Patience; stillFor < Rest; stillFor += TestRun.FrameTime)
+            {
+                if (Clock.Time > end)
+                {
+                    restless.Add(name);
+                    break;
+                }
+
+                app.Step();
+                var now = Picture(app);
+                if (!now.SequenceEqual(shown))
+                    (shown, stillFor) = (now, 0);
+            }
+        };
+
+        Assert.Empty(tour.FindFaults());
+        Assert.Empty(restless);
+
+        static Quad[] Picture(TestApp app)
+        {
+            var list = app.Runtime.Draw();
+            return [.. list.Quads, .. list.Masks];
+        }
+    }
+
     [Theory]
     [InlineData(null, 1, "is empty")]
     [InlineData("寿司", 1, "lacks a glyph")]

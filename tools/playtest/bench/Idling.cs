@@ -18,9 +18,10 @@ internal static class Idling
         Announce(SdlWindowChange.Restored);
     }
 
-    private static double ShareOfCore(TestApp app)
+    /// <param name="settling">Seconds to wait before measuring.</param>
+    public static double ShareOfCore(TestApp app, float settling = Settling)
     {
-        RunFor(Settling, app);
+        RunFor(settling, app);
         var before = Environment.CpuUsage.TotalTime;
         var time = RunFor(Sample, app);
         return 100 * ((Environment.CpuUsage.TotalTime - before) / time);

@@ -14,6 +14,9 @@ public sealed class ScreenTour(LanguageCode language)
     public int Width { get; init; } = 1920;
     public IPictureLoader? Pictures { get; init; }
 
+    /// <summary>What the apps of the tour take from elsewhere, such as a window's sound and pictures.</summary>
+    public Func<Platform, Platform> Adjust { get; init; } = static platform => platform;
+
     public List<string> FindFaults()
     {
         using var folder = new TestFolder();
@@ -39,7 +42,8 @@ public sealed class ScreenTour(LanguageCode language)
         folder.Path,
         Width,
         settings,
-        platform => platform with { Device = new TestDevice { Language = language.TwoLetters() }, Pictures = Pictures },
+        platform => Adjust(
+            platform with { Device = new TestDevice { Language = language.TwoLetters() }, Pictures = Pictures }),
         keepsPopups: true);
 
     private void VisitAlert(TestApp app)
