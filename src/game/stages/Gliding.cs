@@ -6,4 +6,8 @@ public static class Gliding
     public static Task GlideAsync(
         this Component view, Vector2 to, float duration, Ease ease, CancellationToken token) =>
         view.Transform.TweenPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
+
+    /// <summary>The same, with the tweens' own ease.</summary>
+    public static Task GlideAsync(this Component view, Vector2 to, float duration, CancellationToken token) =>
+        view.Transform.TweenPosition(to, duration).AwaitForCompleteWithKilling(token);
 }

@@ -37,6 +37,20 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void AKnifeOnItsWayHomeLocksOnlyItself()
+    {
+        using var app = PlayUpToCutting();
+        var tomato = Ingredient("tomato");
+        app.Stroke([Knife.Transform.Position, BareTable]);
+
+        Assert.False(Knife.CanBeDragged);
+        Assert.False(app.CanPress(app.Skip));
+        Assert.True(tomato.CanBeDragged);
+        app.WaitUntilAtRest();
+        Assert.True(Knife.CanBeDragged && app.CanPress(app.Skip));
+    }
+
+    [Fact]
     public void ATapCutsOnlyAfterTheKnifeHasBegunEachSide()
     {
         using var app = PlayUpToCutting();

@@ -106,7 +106,7 @@ public partial class CutStage
 
     private void HandleIngredientClicked(CutIngredientView ingredient)
     {
-        if (_step == Step.Cutting && _held == null && !_isSettling && !_isCutting)
+        if (_step == Step.Cutting && _held == null && _settling.Count == 0 && !_isCutting)
             CutIngredientAsync(ingredient).Forget();
     }
 

@@ -14,8 +14,8 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     /// <summary>What a finger holds: an ingredient, the knife or a leaf.</summary>
     private DraggableView? _held;
 
-    /// <summary>What was let go is still on its way to where it will lie.</summary>
-    private bool _isSettling;
+    /// <summary>What was let go and is still on its way to where it will lie.</summary>
+    private readonly HashSet<DraggableView> _settling = [];
 
     private enum Step
     {
@@ -28,7 +28,8 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
 
     protected override async Task OnInitializationAsync(CancellationToken token)
     {
-        (_step, _held, _isSettling) = (Step.Watching, null, false);
+        (_step, _held) = (Step.Watching, null);
+        _settling.Clear();
         Background.EnableTopDownBackground();
         SkipButton.Value.IsInteractable = false;
         BindSkip(ReportCompleted);
@@ -105,11 +106,11 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
 
     private async Task SettleAsync(DraggableView view, Vector2 place)
     {
-        _isSettling = true;
+        _settling.Add(view);
         UpdateControls();
         await view.MoveTo(place).AwaitForCompleteWithKilling(Token);
         view.ResetSorting();
-        _isSettling = false;
+        _settling.Remove(view);
         UpdateControls();
     }
 
@@ -118,7 +119,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void UpdateControls()
     {
         UpdateDraggables();
-        SetButtonsInteractable(_held == null && !_isSettling && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
+        SetButtonsInteractable(_held == null && _settling.Count == 0 && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
     }
 
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
@@ -131,9 +132,11 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         foreach (var leaf in _leaves)
             Allow(leaf, _step == Step.Harvesting);
 
+        // A knife or a leaf on its way locks only itself; an ingredient on its way, everything until it lies.
         void Allow(DraggableView view, bool isItsTurn)
         {
-            view.CanBeDragged = isItsTurn && !_isSettling && (_held == null || _held == view);
+            var isWaiting = _settling.Contains(view) || _settling.Any(each => each is CutIngredientView);
+            view.CanBeDragged = isItsTurn && !isWaiting && (_held == null || _held == view);
             if (view.IsRunning)
                 view.SetActiveCollider(view.CanBeDragged);
         }

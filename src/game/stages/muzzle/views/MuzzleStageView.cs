@@ -31,16 +31,16 @@ public sealed class MuzzleStageView : Component
     public void SetShadowsPositions(ShadowView[] shadows) => IngredientsView.SetShadowsPositions(shadows);
 
     public Task ShowStage(CancellationToken token, float duration) =>
-        IngredientsView.GlideAsync(IngredientsShowPosition, duration * ShareOfShowing, Ease.OutBack, token);
+        IngredientsView.GlideAsync(IngredientsShowPosition, duration * ShareOfShowing, token);
 
     /// <summary>Nothing stops the wind-up once it has begun.</summary>
     public async Task HideIngredientsAsync(CancellationToken token, float duration)
     {
         await IngredientsView.Transform.TweenX(WindUpX, duration * WindUpShare).WaitAsync();
-        await IngredientsView.GlideAsync(IngredientHidePoint, duration * (1 - WindUpShare), Ease.InBack, token);
+        await IngredientsView.GlideAsync(IngredientHidePoint, duration * (1 - WindUpShare), token);
     }
 
     public Task MovePizzaToFinalStagePositionAsync(CancellationToken token, float duration) => Task.WhenAll(
-        PizzaView.GlideAsync(PizzaFinalStagePoint, duration, Ease.InOutSine, token),
+        PizzaView.GlideAsync(PizzaFinalStagePoint, duration, token),
         PizzaView.Transform.TweenScale(new Vector2(PizzaFinalStageScale), duration).AwaitForCompleteWithKilling(token));
 }
