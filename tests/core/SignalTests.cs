@@ -44,7 +44,8 @@ public sealed class SignalTests
         using var run = new TestRun();
         var (calm, hungry) = (new AnimationClip("Calm", 1), new AnimationClip("Hungry", 1));
         var mediator = Scenes.Active.Child("cat").Add(new AnimatorEventsMediator());
-        var animator = mediator.SceneObject.Add(new Animator(calm) { SpeedParameter = "" }.WithInteger("", calm, hungry));
+        var animator = mediator.SceneObject.Add(
+            new Animator(calm) { SpeedParameter = "" }.WithInteger("", calm, hungry));
 
         mediator.SetFloat(3);
         mediator.SetInteger(1);

@@ -114,7 +114,8 @@ public sealed partial class PizzaHintServiceProxy : IDisposable
             ShowHintAsync(build(), _cts.Token, actionOnComplete).Forget();
     }
 
-    private async Task ShowHintAsync(HintsQueueModel currentHintAction, CancellationToken token, Action? actionOnComplete)
+    private async Task ShowHintAsync(
+        HintsQueueModel currentHintAction, CancellationToken token, Action? actionOnComplete)
     {
         _model.SetHintActiveState(true);
         await _hintsService.ExecuteAsync(currentHintAction, token, canInterrupt: true);

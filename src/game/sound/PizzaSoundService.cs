@@ -33,7 +33,7 @@ public sealed class PizzaSoundService : Component, ITickable
     public void PlayByIdIfNotPlaying(string id, AudioContainerById[] audioContainers, bool needFade = false) =>
         PlayIfNotPlaying(audioContainers.ById(id), needFade);
 
-    /// <summary>Waits out a source of the same clips even while it fades or stops. Spoken clips are not compared.</summary>
+    /// <summary>Waits out a source of the same clips, fading or stopping too. Spoken clips are not compared.</summary>
     public void PlayIfNotPlaying(AudioContainer audioContainer, bool needFade = false)
     {
         if (!_active.Exists(playback => Array.IndexOf(audioContainer.AudioClips, playback.Source.Clip) >= 0))

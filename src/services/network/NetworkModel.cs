@@ -8,7 +8,7 @@ public static class NetworkModel
     /// <param name="Name">A label that no request uses.</param>
     public sealed record ServiceAddress(string Url, string ApiVersion, string? StoreKey, string? Name = null)
     {
-        /// <summary>What every path is put after: joined as written, so a slash too many shows in the requests.</summary>
+        /// <summary>What every path is put after, joined as written: a slash too many shows in the requests.</summary>
         public string BaseUrl => Url + "/" + ApiVersion + "/";
     }
 

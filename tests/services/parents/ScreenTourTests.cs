@@ -17,7 +17,7 @@ public sealed class ScreenTourTests
         Assert.Empty(tour.FindFaults());
     }
 
-    /// <summary>A picture that is painted afresh costs most of a core on software GL, however little has changed.</summary>
+    /// <summary>A picture painted afresh costs most of a core on software GL, however little has changed.</summary>
     [Fact]
     public void EveryScreenComesToRestAndThenAsksForNoPainting()
     {

@@ -3,7 +3,7 @@ using LittlePizzeria.Desktop;
 
 namespace LittlePizzeria.Playtest.Bench;
 
-/// <summary>In real time: every screen and popup that waits for a grown-up, held in the window while it is still.</summary>
+/// <summary>In real time: each screen and popup that waits for a grown-up, held in the window while still.</summary>
 internal static class StillTrial
 {
     /// <summary>Seconds: long enough for the first run's button to have beckoned.</summary>

@@ -9,7 +9,7 @@ public static class IceCreamLayout
     /// <summary>Where the stage leaves the bowl, at its own size.</summary>
     public static readonly Vector2 BowlPlace = new(-4.05f, 0);
 
-    /// <summary>Of the ice-cream pot against a sauce pot, so that it leaves room for the waffle on a 4:3 screen.</summary>
+    /// <summary>Of the ice-cream pot against a sauce pot: it leaves room for the waffle on a 4:3 screen.</summary>
     private const float PotSize = 0.85f;
 
     /// <summary>Seconds from the start of the trip until the freezer's door begins to close.</summary>

@@ -119,12 +119,15 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void UpdateControls()
     {
         UpdateDraggables();
-        SetButtonsInteractable(_held == null && _settling.Count == 0 && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
+        SetButtonsInteractable(
+            _held == null && _settling.Count == 0 && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
     }
 
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
     private void UpdateDraggables()
     {
+        // A knife or a leaf on its way locks only itself; an ingredient on its way, everything until it lies.
+        var isIngredientSettling = _settling.Any(each => each is CutIngredientView);
         Allow(Knife, _step is Step.Choosing or Step.Cutting && !_isKnifeChopping);
         Knife.SetActiveAllColliders(Knife.CanBeDragged);
         foreach (var ingredient in _ingredients)
@@ -132,10 +135,9 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         foreach (var leaf in _leaves)
             Allow(leaf, _step == Step.Harvesting);
 
-        // A knife or a leaf on its way locks only itself; an ingredient on its way, everything until it lies.
         void Allow(DraggableView view, bool isItsTurn)
         {
-            var isWaiting = _settling.Contains(view) || _settling.Any(each => each is CutIngredientView);
+            var isWaiting = isIngredientSettling || _settling.Contains(view);
             view.CanBeDragged = isItsTurn && !isWaiting && (_held == null || _held == view);
             if (view.IsRunning)
                 view.SetActiveCollider(view.CanBeDragged);

@@ -58,7 +58,7 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     /// <summary>The shadows that show while an ingredient is held. It may be dropped on any of them.</summary>
     protected virtual IEnumerable<ShadowView> ShadowsFor(TIngredient ingredient) => [ShadowOf(ingredient)];
 
-    /// <summary>Whether the hand is kept away while an ingredient settles: it may outlast the hand's patience.</summary>
+    /// <summary>Whether the hand is kept away while an ingredient settles, which may outlast its patience.</summary>
     protected virtual bool HandRestsWhileSettling => true;
 
     protected virtual void Lift(TIngredient ingredient) => ingredient.SetSorting(VisualConfig.DragSortingLayer);
