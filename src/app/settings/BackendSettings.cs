@@ -11,6 +11,10 @@ public sealed record BackendSettings
     /// <summary>An https address, without a slash at its end: it is taken as written.</summary>
     public required string Url { get; init; }
 
+    /// <summary>
+    /// The first segment of every path. An empty one counts as not set, like any empty text of the file: it would
+    /// leave an empty segment in each request's path, which the back end does not route.
+    /// </summary>
     public string ApiVersion { get; init; } = DefaultApiVersion;
     public string? StoreKey { get; init; }
     public required X509Certificate2 ClientCertificate { get; init; }

@@ -22,9 +22,13 @@ public static class GameServicesExtensions
         builder.RegisterInstance(parentalZoneTemplate);
         builder.RegisterInstance(connectionErrorPopup);
         builder.RegisterInstance(analyticsConfig);
-        builder.RegisterInstance(new LocalDevice());
+
+        var requests = Connect(backend, certificate);
+        var device = new LocalDevice();
+
+        builder.RegisterInstance(device);
         builder.Register<InternetChecker>();
-        builder.RegisterInstance(Connect(backend, certificate));
+        builder.RegisterInstance(requests);
         builder.Register<AbTestController>().AsSelf().AsImplementedInterfaces();
         builder.Register<AbTestModel>();
         builder.RegisterEntryPoint<AnalyticsService>();

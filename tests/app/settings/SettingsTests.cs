@@ -62,6 +62,8 @@ public sealed class SettingsTests : IDisposable
 
     [Theory]
     [InlineData("https://api", "", "https://api/v1/")]
+    [InlineData("https://api", ", \"ApiVersion\": \"\"", "https://api/v1/")]
+    [InlineData("https://api", ", \"ApiVersion\": \" \"", "https://api/v1/")]
     [InlineData("https://api", ", \"ApiVersion\": \"v2\"", "https://api/v2/")]
     [InlineData("https://api/", ", \"ApiVersion\": \"v2\"", "https://api//v2/")]
     public void RequestsGoBelowTheAddressAndItsVersionJoinedAsWritten(string url, string version, string baseUrl)

@@ -198,10 +198,35 @@ public sealed class WorldScrollTests
             ["infinite", "snapping", "resizing", "continue", "end", "coast", "to (-5, 0)"], behaviour.Diary.Distinct());
     }
 
+    [Fact]
+    public void AScrollOfOneSOwnIsAskedForEachModifierAndSeesItMadeAndDropped()
+    {
+        using var run = new TestRun();
+        var configuration = Resizing();
+        configuration.IsScrollShouldResizing = false;
+        var behaviour = new StillScrollBehaviour();
+        var rig = new ScrollRig(run, 10, configuration, behaviour: behaviour);
+        Assert.Equal(["infinite", "snapping", "resizing"], behaviour.Diary);
+
+        configuration.IsScrollInfinite = configuration.IsScrollSnapping = configuration.IsScrollShouldResizing = true;
+        rig.Drag(1);
+        configuration.IsScrollInfinite = configuration.IsScrollSnapping = configuration.IsScrollShouldResizing = false;
+        rig.Drag(1);
+        Assert.Equal(
+            [
+                "+ScrollInfiniteModifier", "+ScrollResizingModifier", "+ScrollSnappingModifier",
+                "-ScrollInfiniteModifier", "-ScrollResizingModifier", "-ScrollSnappingModifier",
+            ],
+            behaviour.Changes);
+    }
+
     /// <summary>Shows every item, stops where the finger left it, and keeps a diary.</summary>
     private sealed class StillScrollBehaviour : ScrollBehaviour
     {
         public List<string> Diary { get; } = [];
+
+        /// <summary>The modifiers that it has attached and dropped.</summary>
+        public List<string> Changes { get; } = [];
 
         public override void OnContinueScroll(Vector2 pressPosition)
         {
@@ -231,6 +256,19 @@ public sealed class WorldScrollTests
         {
             Diary.Add("resizing");
             base.ConfigureResizingScroll();
+        }
+
+        protected override void SetScrollBehaviour(BaseScrollModifier baseScrollModifier)
+        {
+            Changes.Add($"+{baseScrollModifier.GetType().Name}");
+            base.SetScrollBehaviour(baseScrollModifier);
+        }
+
+        protected override void DestroyModifier(BaseScrollModifier? baseScrollModifier, Action? onComplete = null)
+        {
+            if (baseScrollModifier != null)
+                Changes.Add($"-{baseScrollModifier.GetType().Name}");
+            base.DestroyModifier(baseScrollModifier, onComplete);
         }
 
         protected override void OnInertialScroll() => Diary.Add("coast");

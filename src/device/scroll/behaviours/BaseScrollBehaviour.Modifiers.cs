@@ -14,7 +14,7 @@ public abstract partial class BaseScrollBehaviour
         if (Configuration.IsScrollInfinite)
             ConfigureInfiniteScroll();
         else
-            DestroyModifier(ref _infiniteModifier, CreateBorder);
+            DestroyModifier(_infiniteModifier, CreateBorder);
         return Configuration.IsScrollInfinite;
     }
 
@@ -23,7 +23,7 @@ public abstract partial class BaseScrollBehaviour
         if (Configuration.IsScrollSnapping)
             ConfigureSnappingScroll();
         else
-            DestroyModifier(ref _snappingModifier);
+            DestroyModifier(_snappingModifier);
         return Configuration.IsScrollSnapping;
     }
 
@@ -35,41 +35,47 @@ public abstract partial class BaseScrollBehaviour
 
     protected abstract ScrollSnappingModifier CreateSnappingModifier();
 
-    protected T SetScrollBehaviour<T>(T modifier)
-        where T : IScrollModifier
+    protected virtual void ConfigureInfiniteScroll()
     {
-        modifier.SetScrollDirection(Direction);
-        modifier.SetScrollType(Configuration.ScrollType);
-        modifier.SetDistanceBetweenObjects(Configuration.DistanceObjectsValue);
-        modifier.SetScrollingObjects(ChildObjects);
-
-        // Wrapping comes first, so that the others see each item where it will be drawn.
-        _modifiers.Insert(modifier is ScrollInfiniteModifier ? 0 : _modifiers.Count, modifier);
-        return modifier;
+        if (_infiniteModifier == null && Configuration.IsScrollInfinite)
+            SetScrollBehaviour(_infiniteModifier = CreateInfiniteModifier());
     }
-
-    /// <param name="onComplete">Runs only if there was a modifier.</param>
-    protected void DestroyModifier<T>(ref T? modifier, Action? onComplete = null)
-        where T : class, IScrollModifier
-    {
-        if (modifier == null)
-            return;
-
-        _modifiers.Remove(modifier);
-        modifier = null;
-        onComplete?.Invoke();
-    }
-
-    protected virtual void ConfigureInfiniteScroll() =>
-        _infiniteModifier ??= SetScrollBehaviour(CreateInfiniteModifier());
 
     protected virtual void ConfigureSnappingScroll()
     {
-        if (_snappingModifier != null)
+        if (_snappingModifier != null || !Configuration.IsScrollSnapping)
             return;
 
-        _snappingModifier = SetScrollBehaviour(CreateSnappingModifier());
+        _snappingModifier = CreateSnappingModifier();
         _snappingModifier.SetSnappingModifierParameters(
             Root, Configuration.SnapAnimationDurationClampValue, Configuration.AnimationCurveEase);
+        SetScrollBehaviour(_snappingModifier);
+    }
+
+    /// <summary>Lets the modifier hear of every movement of the content from now on.</summary>
+    protected virtual void SetScrollBehaviour(BaseScrollModifier baseScrollModifier)
+    {
+        baseScrollModifier.SetScrollDirection(Direction);
+        baseScrollModifier.SetScrollType(Configuration.ScrollType);
+        baseScrollModifier.SetDistanceBetweenObjects(Configuration.DistanceObjectsValue);
+        baseScrollModifier.SetScrollingObjects(ChildObjects);
+
+        // Wrapping comes first, so that the others see each item where it will be drawn.
+        _modifiers.Insert(baseScrollModifier is ScrollInfiniteModifier ? 0 : _modifiers.Count, baseScrollModifier);
+    }
+
+    /// <summary>Forgets the modifier, which then hears of no movement.</summary>
+    /// <param name="onComplete">Runs only if there was a modifier.</param>
+    protected virtual void DestroyModifier(BaseScrollModifier? baseScrollModifier, Action? onComplete = null)
+    {
+        if (baseScrollModifier == null)
+            return;
+
+        _modifiers.Remove(baseScrollModifier);
+        if (baseScrollModifier == _infiniteModifier)
+            _infiniteModifier = null;
+        if (baseScrollModifier == _snappingModifier)
+            _snappingModifier = null;
+        onComplete?.Invoke();
     }
 }

@@ -49,9 +49,10 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
     {
         (Root, _contentHolder) = (rootTransform, contentHolder);
         LayOutContent();
-        HasInfiniteModifier();
-        HasSnapModifier();
-        HasResizeModifier();
+        ConfigureInfiniteScroll();
+        ConfigureSnappingScroll();
+        ConfigureResizingScroll();
+        TurnOffNeedlessObjects();
         OnInitScroll();
     }
 
@@ -59,6 +60,7 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
     {
         OnUpdateContent();
         LayOutContent();
+        TurnOffNeedlessObjects();
     }
 
     public void SubscribeToUpdateContent(Action action) => UpdateContentPositionHandler += action;
@@ -103,7 +105,6 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
         InitChildObjects();
         foreach (var modifier in _modifiers)
             modifier.SetScrollingObjects(ChildObjects);
-        TurnOffNeedlessObjects();
     }
 
     private void InitChildObjects()

@@ -51,18 +51,25 @@ public class ScrollBehaviour : BaseScrollBehaviour
         if (Configuration.IsScrollShouldResizing)
             ConfigureResizingScroll();
         else
-            DestroyModifier(ref _resizingModifier, RestoreSizes);
+            DestroyModifier(_resizingModifier, RestoreSizes);
         return Configuration.IsScrollShouldResizing;
     }
 
     protected override void ConfigureResizingScroll()
     {
-        if (_resizingModifier != null)
+        if (_resizingModifier != null || !Configuration.IsScrollShouldResizing)
             return;
 
         _resizingModifier = new ScrollResizingModifier();
         _resizingModifier.SetObjectSize(Configuration.ObjectMinSizeValue, Configuration.ObjectMaxSizeValue);
         SetScrollBehaviour(_resizingModifier);
+    }
+
+    protected override void DestroyModifier(BaseScrollModifier? baseScrollModifier, Action? onComplete = null)
+    {
+        if (baseScrollModifier != null && baseScrollModifier == _resizingModifier)
+            _resizingModifier = null;
+        base.DestroyModifier(baseScrollModifier, onComplete);
     }
 
     private void RestoreSizes() =>
