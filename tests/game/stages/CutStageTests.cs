@@ -51,6 +51,39 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void ALeafOnItsWayBackSlipsThroughAFingerThatTriesToCatchIt()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUpTo("cut: harvest");
+        var (leaf, plate) = (app.Find<BasilLeafView>()!, app.Find<BasilHarvestView>()!.ShadowDragZone.Center);
+        var start = leaf.Transform.Position;
+        app.Stroke([start, BareTable]);
+        app.Pass(DraggableView.MoveTime / 4);
+
+        app.Stroke([leaf.Transform.Position, plate]);
+        app.WaitUntilAtRest();
+        Assert.True(leaf.IsRunning && Vector2.Distance(start, leaf.Transform.Position) < 0.01f);
+        Assert.True(app.CanGrab(leaf) && app.CanPress(app.Skip));
+    }
+
+    [Fact]
+    public void NothingIsTakenWhileTheBoardMakesRoomForTheHarvest()
+    {
+        using var app = PlayUpToCutting();
+        var board = Board;
+        _child.PlayUntil(() => board.Transform.Position.X < -0.1f);
+        var knife = Knife.Transform.Position;
+        app.Stroke([knife, knife + new Vector2(0, 3)], lift: false);
+        Assert.False(Knife.InDrag);
+        Assert.True(app.CanPress(app.Skip));
+
+        app.WaitUntil(() => !Knife.IsRunning, "the knife to be put away");
+        app.Lift(knife);
+        var leaf = app.Find<BasilLeafView>()!;
+        Assert.True(app.CanGrab(leaf) && app.CanPress(app.Skip));
+    }
+
+    [Fact]
     public void ATapCutsOnlyAfterTheKnifeHasBegunEachSide()
     {
         using var app = PlayUpToCutting();

@@ -29,7 +29,7 @@ public sealed class BasilHarvestView : Component
     public Task PlayBasilBranchAppearanceAnimationAsync(Vector2 position, CancellationToken token)
     {
         BasilBranch.SetActive(true);
-        return BasilBranch.Transform.TweenPosition(position + BranchOffset, BranchDuration).Eased(Ease.OutBack)
+        return BasilBranch.Transform.TweenPosition(position + BranchOffset, BranchDuration)
             .AwaitForCompleteWithKilling(token);
     }
 

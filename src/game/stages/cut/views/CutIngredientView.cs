@@ -105,7 +105,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     public async Task HideAsync(CancellationToken token)
     {
-        await Transform.TweenX(HideX, MoveOutDuration).Eased(Ease.InBack).AwaitForCompleteWithKilling(token);
+        await Transform.TweenX(HideX, MoveOutDuration).AwaitForCompleteWithKilling(token);
         SetActive(false);
     }
 

@@ -17,11 +17,11 @@ public sealed class CutStageView : Component
     public required float BasilBoardXPosition { get; init; }
 
     public Task PlayAppearAnimationAsync(CancellationToken token) =>
-        Transform.TweenX(0, AppearDuration).Eased(Ease.OutCubic).AwaitForCompleteWithKilling(token);
+        Transform.TweenX(0, AppearDuration).AwaitForCompleteWithKilling(token);
 
     public Task PlayDisappearAnimationAsync(CancellationToken token) => new Sequence(SceneObject)
         .Append(Transform.TweenY(BounceY, BounceDuration))
-        .Append(Transform.TweenY(HideY, MoveOutDuration).Eased(Ease.InQuad))
+        .Append(Transform.TweenY(HideY, MoveOutDuration))
         .AwaitForCompleteWithKilling(token);
 
     public Task PlayMovingBoardToLeft(CancellationToken token) =>

@@ -22,7 +22,7 @@ public sealed class DoubleCutIngredientView : CutIngredientView
         PartsSecondStage.SetActive(true);
         (CutColliders, Steps, StageIndex) = (SecondCutColliders, SecondSteps, 0);
         CompleteFirstStageOfSlicing();
-        await Transform.TweenAngle(TurnAngle, TurningDuration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
+        await Transform.TweenAngle(TurnAngle, TurningDuration).AwaitForCompleteWithKilling(token);
     }
 
     protected override void SetActiveState(int index)

@@ -43,7 +43,7 @@ public sealed class KnifeView : DraggableView, IClickTarget
     }
 
     public Task PlayHidingAnimationAsync(CancellationToken token) =>
-        Transform.TweenY(HideY, HideDuration).Eased(Ease.InOutQuad).AwaitForCompleteWithKilling(token);
+        Transform.TweenY(HideY, HideDuration).AwaitForCompleteWithKilling(token);
 
     public void HandleClick(Pointer pointer) => Tapped?.Invoke(pointer);
 

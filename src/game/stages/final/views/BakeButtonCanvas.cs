@@ -48,5 +48,5 @@ public sealed class BakeButtonCanvas : Component
 
     // It answers only when grown: the child may still be tapping the pizza beneath it.
     private void Grow(Button button, Vector2 scale) => button.Transform
-        .TweenScale(scale, ScaleDuration).Eased(Ease.OutBack).OnComplete(() => button.IsInteractable = true);
+        .TweenScale(scale, ScaleDuration).OnComplete(() => button.IsInteractable = true);
 }

@@ -27,19 +27,19 @@ public sealed class DecorPanel : Component
 
     public async Task ShowAsync(Transform point, float duration, CancellationToken token)
     {
-        await SlideAsync(point, duration, Ease.OutBack, token);
+        await SlideAsync(point, duration, token);
         ScrollRect.IsEnabled = true;
     }
 
     public async Task HideAsync(Transform point, float duration, CancellationToken token)
     {
-        await SlideAsync(point, duration, Ease.InBack, token);
+        await SlideAsync(point, duration, token);
         SetActive(false);
     }
 
-    private Task SlideAsync(Transform point, float duration, Ease ease, CancellationToken token)
+    private Task SlideAsync(Transform point, float duration, CancellationToken token)
     {
         ScrollRect.IsEnabled = false;
-        return Transform.TweenPosition(point.Position, duration).Eased(ease).WaitAsync(token);
+        return Transform.TweenPosition(point.Position, duration).WaitAsync(token);
     }
 }

@@ -29,14 +29,14 @@ public sealed class FinalStageArcticView(FinalStageParts parts) : FinalStageView
     }
 
     public Task ShowWaffleAsync(CancellationToken token, float duration) =>
-        PizzaView.GlideAsync(WaffleVisiblePosition, duration, Ease.OutCubic, token);
+        PizzaView.GlideAsync(WaffleVisiblePosition, duration, token);
 
     public Task MoveWaffleForDecorationAsync(CancellationToken token, float duration) =>
-        PizzaView.GlideAsync(WaffleDecorPosition, duration, Ease.InOutQuad, token);
+        PizzaView.GlideAsync(WaffleDecorPosition, duration, token);
 
     public Task HideBowlAsync(CancellationToken token, float duration)
     {
         BowlView.SceneObject.KeepPicturesReady(false);
-        return BowlView.GlideAsync(BowlHidePosition, duration, Ease.InQuad, token);
+        return BowlView.GlideAsync(BowlHidePosition, duration, token);
     }
 }

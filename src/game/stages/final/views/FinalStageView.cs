@@ -39,13 +39,13 @@ public class FinalStageView(FinalStageParts parts) : Component
         parts.SecondPanel.HideAsync(parts.HidePanelPoint, duration, token);
 
     public Task MovePizzaToCenterAsync(CancellationToken token, float duration) =>
-        PizzaView.GlideAsync(Vector2.Zero, duration, Ease.InOutSine, token);
+        PizzaView.GlideAsync(Vector2.Zero, duration, token);
 
     public Task MoveShovelToPizzaAsync(CancellationToken token, float duration) =>
-        parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutCubic).WaitAsync(token);
+        parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).WaitAsync(token);
 
     public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
-        parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).Eased(Ease.InQuad).WaitAsync(token);
+        parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).WaitAsync(token);
 
     public async Task MovePizzaInBakeAsync(CancellationToken token, float duration)
     {

@@ -32,7 +32,7 @@ public sealed class FinalStageVisualizationView : Component
     {
         BackButton.IsInteractable = false;
         BackButton.SceneObject.Scaled(0).Transform.Position = place.Position;
-        BackButton.Transform.TweenScale(Vector2.One, duration).Delayed(delay).Eased(Ease.OutBack)
+        BackButton.Transform.TweenScale(Vector2.One, duration).Delayed(delay)
             .OnComplete(() => BackButton.IsInteractable = true);
     }
 }

@@ -58,7 +58,7 @@ public sealed class PizzaTapView : Component, IPressTarget
     public void FadeInBakedLook(float duration)
     {
         BakedLook.SetActive(true);
-        BakedLook.TweenAlpha(1, duration).Eased(Ease.InOutSine);
+        BakedLook.TweenAlpha(1, duration);
     }
 
     public void BakePizza()
@@ -84,8 +84,7 @@ public sealed class PizzaTapView : Component, IPressTarget
         {
             onShowCut?.Invoke();
             MoveCutterAlong(line);
-            await line.TweenFill(1, duration).Eased(Ease.InOutSine)
-                .OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
+            await line.TweenFill(1, duration).OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
         }
 
         Cutter.SetActive(false);

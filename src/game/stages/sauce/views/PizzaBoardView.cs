@@ -26,24 +26,27 @@ public sealed class PizzaBoardView : Component
     public SpriteMask? ShovelMask { get; init; }
 
     public Task MoveShovelToBowlAsync(CancellationToken token, float duration) =>
-        MoveAsync(PizzaShovel, Vector2.Zero, duration, Ease.OutCubic, token);
+        MoveAsync(PizzaShovel, Vector2.Zero, duration, token);
 
     public async Task MovePizzaInFreezerAsync(CancellationToken token, float duration)
     {
-        await MoveAsync(PizzaRoot, FreezingPoint, duration * (1 - ShovelShare), Ease.Linear, token);
+        await CarryAsync(FreezingPoint, duration * (1 - ShovelShare), token);
         ShovelMask?.IsEnabled = false;
-        await MoveAsync(PizzaShovel, ShovelWaitPosition, duration * ShovelShare, Ease.InQuad, token);
+        await MoveAsync(PizzaShovel, ShovelWaitPosition, duration * ShovelShare, token);
     }
 
     public async Task ReturnPizzaFromFreezerAsync(CancellationToken token, float duration)
     {
         await MoveShovelToBowlAsync(token, duration * ShovelShare);
-        await MoveAsync(PizzaRoot, Vector2.Zero, duration * (1 - ShovelShare), Ease.Linear, token);
+        await CarryAsync(Vector2.Zero, duration * (1 - ShovelShare), token);
     }
 
     public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
-        MoveAsync(PizzaShovel, ShovelHidePosition, duration, Ease.InQuad, token);
+        MoveAsync(PizzaShovel, ShovelHidePosition, duration, token);
 
-    private static Task MoveAsync(Transform part, Vector2 to, float duration, Ease ease, CancellationToken token) =>
-        part.TweenLocalPosition(to, duration).Eased(ease).AwaitForCompleteWithKilling(token);
+    private static Task MoveAsync(Transform part, Vector2 to, float duration, CancellationToken token) =>
+        part.TweenLocalPosition(to, duration).AwaitForCompleteWithKilling(token);
+
+    private Task CarryAsync(Vector2 to, float duration, CancellationToken token) =>
+        PizzaRoot.TweenLocalPosition(to, duration).Eased(Ease.Linear).AwaitForCompleteWithKilling(token);
 }
