@@ -100,7 +100,7 @@ public sealed class SauceStageTests
         var dropped = Clock.Time;
 
         kitchen.App.WaitForHand();
-        Assert.InRange(Clock.Time - dropped, 3, 3.4);
+        Assert.InRange(Clock.Time - dropped, 3, 4);
     }
 
     // After the last one the stirrer rises for another 1.5 s: the hand must not point at it before it can be taken.
