@@ -34,8 +34,6 @@ public partial class PreparingStage()
         View.SetActive(false);
     }
 
-    protected override bool HandRestsWhileSettling => false;
-
     protected virtual void Begin() => OfferIngredients();
 
     // Each of its pictures is lifted by itself, because what it pours must fall behind the bowl's front.

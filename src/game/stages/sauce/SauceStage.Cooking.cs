@@ -30,7 +30,12 @@ public partial class SauceStage
     protected override void OnAllIngredientsSettled()
     {
         Stirrer.PlayAppearAnimationAsync(Token, StirrerRiseDuration).Forget();
+        Hints.RemoveAllHintAction();
         Hints.AddDragHintByPointsWithBezier(Stirrer.Name, Stirrer.StripperDragPoint, Stirrer.GetCirclePosition());
+
+        // The hand's patience began at the last drop, and a slow ingredient leaves less of it than the stirrer takes
+        // to rise: it would point at a stirrer that cannot be taken yet. From here a whole patience outlasts the rise.
+        Hints.EnableHint();
     }
 
     protected virtual void HandleStirrerDragStateChanged(bool inDrag)

@@ -12,9 +12,9 @@ public partial class SauceStage
 
     protected virtual void FinishGrating() => ReportCompleted();
 
+    /// <summary>The grater itself is ready once it has come in.</summary>
     protected void OfferGrater()
     {
-        Grater.EnableGrater();
         Grater.HintRubbing();
         Hints.EnableHint();
         SetButtonsInteractable(true);

@@ -83,9 +83,8 @@ public sealed class SauceStageArctic : SauceStage
         await Stirrer.HideAsync(token, Duration);
         SoundService.Stop(Sounds.SauceMixing);
         PlaySoundOfAction();
-        await Task.WhenAll(
-            StageView.ShowGraterAsync(token, Duration),
-            ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token));
+        StageView.ShowGraterAsync(token, Duration).Forget();
+        await ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token);
         OfferGrater();
     }
 

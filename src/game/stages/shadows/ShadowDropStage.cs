@@ -58,9 +58,6 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
     /// <summary>The shadows that show while an ingredient is held. It may be dropped on any of them.</summary>
     protected virtual IEnumerable<ShadowView> ShadowsFor(TIngredient ingredient) => [ShadowOf(ingredient)];
 
-    /// <summary>Whether the hand is kept away while an ingredient settles, which may outlast its patience.</summary>
-    protected virtual bool HandRestsWhileSettling => true;
-
     protected virtual void Lift(TIngredient ingredient) => ingredient.SetSorting(VisualConfig.DragSortingLayer);
 
     protected virtual void OnDroppedOn(ShadowView shadow, TIngredient ingredient) { }
@@ -115,13 +112,9 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         Hints.RemoveHintAction(ingredient.Id);
         Hints.OnRightAction();
 
-        if (HandRestsWhileSettling)
-            Hints.DisableHint();
         await ingredient.MoveTo(shadow.Transform.Position).AwaitForCompleteWithKilling(token);
         await SettleAsync(ingredient, token);
         Unlock();
-        if (HandRestsWhileSettling)
-            Hints.EnableHint();
         if (!Waiting.Any())
             OnAllIngredientsSettled();
     }

@@ -41,6 +41,37 @@ public sealed class IceCreamStageTests
         Assert.False(kitchen.IsLooping("mix-mixer"));
     }
 
+    // The buttons and the hand wait only for the bowl to grow, in 0.5 s; the grater comes in 0.6 s, and is ready then.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSprinklesBeginWithTheGrownBowlAndTheGraterIsReadyOnceItIsIn(bool skipsAtOnce)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", PizzaType.Arctic);
+        var (app, bowl, grater) = (kitchen.App, kitchen.Stage.BowlView, kitchen.Stage.GraterView);
+        app.Press(app.Skip);
+
+        app.WaitUntil(() => app.Skip.IsInteractable, "the buttons");
+        Assert.Equal(1.3f, bowl.Transform.Scale.X, tolerance: 0.001);
+        Assert.NotEqual(Vector2.Zero, grater.Visualization.Transform.LocalPosition);
+        Assert.False(app.CanGrab(grater));
+
+        if (skipsAtOnce)
+        {
+            // On its way out it is never to be had.
+            app.Touch(app.Skip.Transform.Position);
+            var isReady = false;
+            app.Stepped += () => isReady |= app.CanGrab(grater);
+            app.WaitUntil(() => kitchen.Reports > 0, "the stage to end");
+            Assert.False(isReady);
+        }
+        else
+        {
+            app.WaitUntil(() => app.CanGrab(grater), "the grater", seconds: 0.2f);
+            Assert.Equal(Vector2.Zero, grater.Visualization.Transform.LocalPosition);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

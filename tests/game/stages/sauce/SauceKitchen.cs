@@ -36,6 +36,14 @@ internal sealed class SauceKitchen : IDisposable
 
     public bool IsLooping(string effect) => App.Ears.Loops.Contains($"effects/{effect}");
 
+    /// <summary>Drops an ingredient on its outline as soon as it can be picked up.</summary>
+    public void PutIn(BaseIngredientView ingredient)
+    {
+        var shadow = Stage.SceneObject.FindAll<ShadowView>().Single(each => each.Id == ingredient.Id);
+        App.WaitUntil(() => App.CanGrab(ingredient), $"{ingredient.Id} to be free");
+        App.Stroke([ingredient.Transform.Position, shadow.Transform.Position]);
+    }
+
     /// <summary>Takes a tool to a place and moves it up and down there at an easy pace, without letting go.</summary>
     /// <returns>Where the finger is.</returns>
     public Vector2 Rub(Component tool, Vector2 place, int seconds)

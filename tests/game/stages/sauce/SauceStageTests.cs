@@ -89,6 +89,34 @@ public sealed class SauceStageTests
         Assert.False(app.CanGrab(stirrer));
     }
 
+    // A liquid is the slowest to settle, in 2.2 s; the hand's 3 s of patience run from its drop all the same.
+    [Theory]
+    [InlineData(PizzaType.Classic, "oil")]
+    [InlineData(PizzaType.Arctic, "sweet-cream")]
+    public void TheHandCountsThePauseFromTheDropWhileAnIngredientSettles(PizzaType type, string id)
+    {
+        using var kitchen = new SauceKitchen("sauce: add", type);
+        kitchen.PutIn(kitchen.App.Find<BaseIngredientView>(id)!);
+        var dropped = Clock.Time;
+
+        kitchen.App.WaitForHand();
+        Assert.InRange(Clock.Time - dropped, 3, 4);
+    }
+
+    // After the last one the stirrer rises for another 1.5 s: the hand must not point at it before it can be taken.
+    [Theory]
+    [InlineData(PizzaType.Classic, "oil")]
+    [InlineData(PizzaType.Arctic, "sweet-cream")]
+    public void AfterASlowLastIngredientTheHandWaitsUntilTheStirrerCanBeTaken(PizzaType type, string last)
+    {
+        using var kitchen = new SauceKitchen("sauce: add", type);
+        var ingredients = kitchen.Stage.SceneObject.FindAll<BaseIngredientView>();
+        foreach (var ingredient in ingredients.OrderBy(each => each.Id == last))
+            kitchen.PutIn(ingredient);
+
+        kitchen.App.ExpectHandAt(kitchen.Stage.StripperView);
+    }
+
     [Fact]
     public void AStirrerDrawnStraightThroughTheMiddleTurnsRoundAtOnceAndCountsAsStill()
     {

@@ -31,8 +31,6 @@ public sealed class SauceCheeseGraterView : CarriedToolView
 
     public void SetPizzaCollider(Collider collider) => _pizzaCollider = collider;
 
-    public void EnableGrater() => SetActiveCollider(true);
-
     public void DisableGrater() => StopDrag();
 
     public Vector2[] GetHintDragPoints() =>
@@ -51,9 +49,6 @@ public sealed class SauceCheeseGraterView : CarriedToolView
         SetGrating(false);
         DragStateDeterminator.DragStateChanged += SetGrating;
     }
-
-    // It waits for EnableGrater: after a skip it only passes by.
-    protected override void OnArrived() { }
 
     protected override void OnDragged(float distance)
     {
