@@ -9,18 +9,27 @@ public sealed class MixingTests
     private static readonly Vector2 Left = new(-2.5f, 0.5f), Right = new(1.5f, 0.5f);
 
     [Theory]
-    [InlineData("egg", false)]
-    [InlineData("flour", false)]
-    [InlineData("milk", true)]
-    public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, bool losesFocus)
+    [InlineData("egg", "misses")]
+    [InlineData("flour", "misses")]
+    [InlineData("milk", "loses focus")]
+    [InlineData("egg", "loses focus and taps")]
+    public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, string how)
     {
         using var app = Playing.UpTo("mix: pour");
         var ingredient = app.Ingredient(id);
         var home = ingredient.Transform.Position;
 
+        var losesFocus = how != "misses";
         app.Stroke([home, losesFocus ? InTheBowl : AtTheWindow], lift: !losesFocus);
-        if (losesFocus)
+        if (how == "loses focus")
             app.LoseAndRegainFocus();
+        if (how == "loses focus and taps")
+        {
+            // The mouse, back in the window: its press has the id of the one that the loss held back.
+            app.Runtime.SetFocus(false);
+            app.Touch(AtTheWindow);
+            app.Runtime.SetFocus(true);
+        }
 
         Assert.False(app.CanPress(app.Skip));
         app.WaitUntil(() => app.CanPress(app.Skip), "the way back");
@@ -31,6 +40,7 @@ public sealed class MixingTests
         app.Stroke([home, InTheBowl]);
         app.WaitUntil(() => !ingredient.IsRunning, "the pouring");
         Assert.True(app.Shows($"in-{id}"));
+        Assert.Empty(app.Take(LogLevel.Warning));
     }
 
     [Fact]
