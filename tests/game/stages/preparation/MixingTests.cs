@@ -144,6 +144,20 @@ public sealed class MixingTests
     }
 
     [Fact]
+    public void SkippingWhileTheMixerComesInLetsItsStartRunOutAndStartsNoHum()
+    {
+        using var app = TestApp.Start();
+        app.OpenGame(PizzaType.Robot);
+        new Child(app, Route.Of(PizzaType.Robot)).PlayUntil(() => app.Ears.Sounding.Contains("effects/mixer-on"));
+
+        app.Press(app.Skip);
+        app.Pass(1);
+
+        Assert.Contains("effects/mixer-on", app.Ears.Sounding);
+        Assert.Equal(["music/robot"], app.Ears.Loops);
+    }
+
+    [Fact]
     public void OnlyTheFirstFlavourTappedComesOutAndTheHandPointsAtNoOther()
     {
         using var app = Playing.UpTo("mix: choose", PizzaType.Arctic);
