@@ -9,17 +9,28 @@ public sealed class PointerRouter
     public const float DragThreshold = 10;
 
     private readonly SceneSorter _sorter;
+    private readonly Action<bool> _tellFocus;
     private readonly List<PointerListener> _audience = [];
     private readonly Queue<(Phase Phase, long Id, Vector2 Position)> _events = new();
-    private readonly List<Pointer> _cancelled = [];
+    private readonly List<Pointer> _held = [];
 
-    internal PointerRouter(SceneSorter sorter) => _sorter = sorter;
+    /// <summary>
+    /// Since the last late ticks, a change of focus has been told or fingers have been let go other than by their own
+    /// lift. What ends a drag on such news sees it over only after the late ticks, so until they have run nothing more
+    /// is told: no other change of focus, no release, and no press that could take up the same view again.
+    /// </summary>
+    private bool _isSettling;
+
+    internal PointerRouter(SceneSorter sorter, Action<bool> tellFocus) => (_sorter, _tellFocus) = (sorter, tellFocus);
 
     private enum Phase
     {
         Down,
         Move,
         Up,
+        FocusGained,
+        FocusLost,
+        Paused,
     }
 
     internal List<Pointer> Active { get; } = [];
@@ -57,50 +68,48 @@ public sealed class PointerRouter
         foreach (var pointer in Active)
             pointer.Delta = Vector2.Zero;
 
-        while (_events.TryDequeue(out var raw))
+        var hasRouted = false;
+        while (!_isSettling && _events.TryPeek(out var raw))
+        {
+            // The releases routed in this frame have not been through the late ticks yet.
+            if (raw.Phase >= Phase.FocusGained && hasRouted)
+                break;
+
+            _events.Dequeue();
+            if (raw.Phase >= Phase.FocusGained)
+            {
+                Apply(raw.Phase);
+                continue;
+            }
+
             Handle(raw.Phase, raw.Id, Vector2.Clamp(raw.Position, Vector2.Zero, Screen.Size - Vector2.One));
+            hasRouted = true;
+        }
 
         for (var i = 0; i < Active.Count; i++)
             Drag(Active[i]);
     }
 
-    /// <summary>Lets every pointer go now, but those that a loss of focus has already put off.</summary>
-    internal void CancelAll()
-    {
-        _events.Clear();
-        for (var i = 0; i < Active.Count;)
-        {
-            if (_cancelled.Contains(Active[i]))
-                i++;
-            else
-                Release(Active[i], mayClick: false);
-        }
-    }
+    /// <summary>Tells the scene of the change at once, unless news that came before it has still to be told.</summary>
+    internal void ChangeFocus(bool hasFocus) => TellWhenDue(hasFocus ? Phase.FocusGained : Phase.FocusLost);
+
+    /// <summary>Lets every pointer go, as soon as the news that came before has been told.</summary>
+    internal void CancelAll() => TellWhenDue(Phase.Paused);
 
     /// <summary>
-    /// Lets every pointer go once the next frame has ended. Whatever ends a drag on hearing that the window lost its
-    /// focus has then seen a whole frame through before it hears the pointer lift, and cannot take it for a second
-    /// release of the same drag.
+    /// Called once the late ticks have run. The pointers that a loss of focus held back are let go now, so that a
+    /// drag that the loss has ended is not ended again before it has been seen to be over.
     /// </summary>
-    internal void CancelAllAfterNextFrame()
+    internal void Settle()
     {
-        _events.Clear();
-        foreach (var pointer in Active)
+        _isSettling = _held.Count > 0;
+        for (var i = 0; i < _held.Count; i++)
         {
-            if (!_cancelled.Contains(pointer))
-                _cancelled.Add(pointer);
-        }
-    }
-
-    internal void ReleaseCancelled()
-    {
-        for (var i = 0; i < _cancelled.Count; i++)
-        {
-            if (Active.Contains(_cancelled[i]))
-                Release(_cancelled[i], mayClick: false);
+            if (Active.Contains(_held[i]))
+                Release(_held[i], mayClick: false);
         }
 
-        _cancelled.Clear();
+        _held.Clear();
     }
 
     private static T? Find<T>(SceneObject? from)
@@ -124,7 +133,7 @@ public sealed class PointerRouter
                 Release(pointer, mayClick: false);
             Press(new Pointer(id, position) { IsDown = true });
         }
-        else if (pointer != null && !_cancelled.Contains(pointer))
+        else if (pointer != null)
         {
             pointer.Delta += position - pointer.Position;
             pointer.Position = position;
@@ -134,6 +143,32 @@ public sealed class PointerRouter
             Drag(pointer);
             Release(pointer, mayClick: true);
         }
+    }
+
+    private void TellWhenDue(Phase change)
+    {
+        if (_isSettling || _events.Count > 0)
+            _events.Enqueue((change, 0, Vector2.Zero));
+        else
+            Apply(change);
+    }
+
+    private void Apply(Phase change)
+    {
+        if (change == Phase.Paused)
+        {
+            _isSettling = Active.Count > 0;
+            while (Active.Count > 0)
+                Release(Active[0], mayClick: false);
+            return;
+        }
+
+        _isSettling = true;
+        _tellFocus(change == Phase.FocusGained);
+
+        // A window without focus is never told that the fingers have lifted.
+        if (change == Phase.FocusLost)
+            _held.AddRange(Active);
     }
 
     private Pointer? WithId(long id)

@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
         Platform = platform;
         Random = new Random(platform.Seed);
         Seeds = new Random(~platform.Seed);
-        Pointers = new PointerRouter(_sorter);
+        Pointers = new PointerRouter(_sorter, hasFocus => Tell(component => component.OnFocusChanged(hasFocus)));
         Preferences = new PreferenceFile(platform.DataFolder);
     }
 
@@ -65,7 +65,7 @@ public sealed class Runtime : IDisposable
         Waits.ResumeDue();
         _context.RunPosted();
         LateTickables.Run(static tickable => tickable.LateTick());
-        Pointers.ReleaseCancelled();
+        Pointers.Settle();
         Waits.ResumeEndOfFrame();
     }
 
@@ -96,14 +96,7 @@ public sealed class Runtime : IDisposable
         return _drawList;
     }
 
-    public void SetFocus(bool hasFocus)
-    {
-        Tell(component => component.OnFocusChanged(hasFocus));
-
-        // A window without focus is never told that the fingers have lifted.
-        if (!hasFocus)
-            Pointers.CancelAllAfterNextFrame();
-    }
+    public void SetFocus(bool hasFocus) => Pointers.ChangeFocus(hasFocus);
 
     public void SetPaused(bool isPaused)
     {

@@ -40,10 +40,13 @@ public sealed class PizzaSoundService : Component, ITickable
             Play(audioContainer, needFade);
     }
 
-    /// <summary>Stops the oldest source that plays one of the container's clips.</summary>
+    /// <summary>
+    /// Stops the oldest source of the container's clips that is not stopping already, or else the oldest that is.
+    /// </summary>
     public void Stop(AudioContainer audioContainer) =>
         (Find(audioContainer) ?? Find(audioContainer, evenIfEnding: true))?.Stop();
 
+    /// <summary>Fades out the oldest source of the container's clips that is not stopping already.</summary>
     public void StopWithFade(AudioContainer audioContainer) => Find(audioContainer)?.FadeOut();
 
     public void StopAllSound() => _active.ForEach(static playback => playback.Stop());

@@ -39,11 +39,50 @@ public sealed class DraggingTests
         run.Step();
         run.Runtime.SetPaused(false);
         run.Runtime.SetFocus(true);
-        run.Step();
+
+        // The gain waits for the frame after the fingers' release has been seen through.
+        run.Step(2);
 
         string[] ends = ["10000, held: False", "10000, held: True", "840, held: False", "10000, held: False"];
         Assert.Equal(ends.Select(end => $"end at {end}"), _ends);
         Assert.Equal(Left + Up, PlaceOf(left));
+    }
+
+    /// <summary>Whatever the host hears between two frames, a drag ends once while it is held.</summary>
+    [Theory]
+    [InlineData("focus lost and regained", "10000, held: True|840, held: False|10000, held: False")]
+    [InlineData("focus lost, then a press", "10000, held: True|840, held: False")]
+    [InlineData("paused, then focus lost", "840, held: True|10000, held: False")]
+    [InlineData("focus regained, then a lift", "10000, held: True|840, held: False")]
+    public void ADragEndsOnceWhateverComesBetweenTwoFrames(string news, string ends)
+    {
+        using var run = new TestRun();
+        var (left, _) = LayTable();
+        run.Drag(Left, Left + Up, lift: false);
+        switch (news)
+        {
+            case "focus lost and regained":
+                run.Runtime.SetFocus(false);
+                run.Runtime.SetFocus(true);
+                break;
+            case "focus lost, then a press":
+                run.Runtime.SetFocus(false);
+                run.Pointers.Down(0, Right);
+                run.Pointers.Up(0, Right);
+                break;
+            case "paused, then focus lost":
+                run.Runtime.SetPaused(true);
+                run.Runtime.SetFocus(false);
+                break;
+            case "focus regained, then a lift":
+                run.Runtime.SetFocus(true);
+                run.Pointers.Up(0, Left + Up);
+                break;
+        }
+
+        run.Step(5);
+        Assert.Equal(ends.Split('|').Select(end => $"end at {end}"), _ends);
+        Assert.Equal((Left + Up, false), (PlaceOf(left), left.InDrag));
     }
 
     [Fact]

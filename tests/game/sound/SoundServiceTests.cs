@@ -49,17 +49,21 @@ public sealed class SoundServiceTests
         Assert.Equal(expected, speech.GetClip()!.Name);
     }
 
-    [Fact]
-    public void EachStopEndsOneSourceAndSparesWhatStartsAfterIt()
+    /// <summary>A source that is stopping is passed over, or the loop started after it would play on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachStopEndsOneSourceAndSparesWhatStartsAfterIt(bool fades)
     {
         using var run = new TestRun();
         var service = Service();
         var loop = new AudioContainer { Loop = true, AudioClips = [A] };
+        Action<AudioContainer> stop = fades ? service.StopWithFade : service.Stop;
         service.Play(loop);
-        service.Stop(loop);
+        stop(loop);
         service.Play(loop);
-        service.Stop(loop);
-        run.Step();
+        stop(loop);
+        run.Pass(fades ? 0.6f : TestRun.FrameTime);
         Assert.Empty(Playing());
 
         service.Play(loop);

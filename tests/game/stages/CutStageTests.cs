@@ -249,6 +249,31 @@ public sealed class CutStageTests
         Assert.Empty(app.Take(LogLevel.Warning));
     }
 
+    /// <summary>A knife that has cut stays where it is let go, and every end of its drag reaches the stage.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnifeHeldThroughALostFocusIsLetGoOnce(bool isPressedAgainAtOnce)
+    {
+        using var app = PlayUpToCutting();
+        var tomato = Lay("tomato");
+        DragKnifeTo(tomato.GetCutPosition());
+        var held = new List<bool>();
+        Knife.OnEndDrag += (_, knife) => held.Add(knife.InDrag);
+        app.Stroke([Knife.Transform.Position, Knife.Transform.Position + new Vector2(1, 1)], lift: false);
+
+        var place = Knife.Transform.Position;
+        app.Runtime.SetFocus(false);
+        if (isPressedAgainAtOnce)
+            app.Tap(TestApp.ToScreen(BareTable));
+        app.Runtime.SetFocus(true);
+        app.Pass(1);
+
+        Assert.Equal([true, false, false], held);
+        Assert.True(Vector2.Distance(place, Knife.Transform.Position) < 0.01f);
+        Assert.True(app.CanGrab(Knife) && app.CanPress(app.Skip));
+    }
+
     [Fact]
     public void SkippingWhileTheLastPiecesLeaveReportsOnceAndBringsNoHarvest()
     {

@@ -55,9 +55,6 @@ public partial class PreparingStage
         ReportCompleted();
     }
 
-    private void SilenceStirrer()
-    {
-        SoundService.StopWithFade(Sounds.TurningOnMixer);
-        SoundService.Stop(MixingSound);
-    }
+    // Only the hum: a mixer's start runs out by itself.
+    private void SilenceStirrer() => SoundService.Stop(MixingSound);
 }

@@ -64,13 +64,20 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
         OnDrag?.Invoke(pointer);
     }
 
-    void IDragTarget.HandleBeginDrag(Pointer pointer) { }
+    void IDragTarget.HandleBeginDrag(Pointer pointer)
+    {
+        if (Collider2D.IsEnabled && pointer == _touches[0])
+            OnBeganToMove(pointer);
+    }
 
     void IDragTarget.HandleEndDrag(Pointer pointer) { }
 
     protected override void OnCreate() => SetActiveCollider(false);
 
     protected virtual void OnGrabbed(Pointer pointer) { }
+
+    /// <summary>The earliest finger still on the tool has begun to move: the first one, or one that stayed.</summary>
+    protected virtual void OnBeganToMove(Pointer pointer) { }
 
     protected virtual void OnMoved(Pointer pointer) { }
 

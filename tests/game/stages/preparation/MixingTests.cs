@@ -9,18 +9,27 @@ public sealed class MixingTests
     private static readonly Vector2 Left = new(-2.5f, 0.5f), Right = new(1.5f, 0.5f);
 
     [Theory]
-    [InlineData("egg", false)]
-    [InlineData("flour", false)]
-    [InlineData("milk", true)]
-    public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, bool losesFocus)
+    [InlineData("egg", "misses")]
+    [InlineData("flour", "misses")]
+    [InlineData("milk", "loses focus")]
+    [InlineData("egg", "loses focus and taps")]
+    public void AMissedIngredientGoesBackAndCanThenBeDroppedStraightIntoTheBowl(string id, string how)
     {
         using var app = Playing.UpTo("mix: pour");
         var ingredient = app.Ingredient(id);
         var home = ingredient.Transform.Position;
 
+        var losesFocus = how != "misses";
         app.Stroke([home, losesFocus ? InTheBowl : AtTheWindow], lift: !losesFocus);
-        if (losesFocus)
+        if (how == "loses focus")
             app.LoseAndRegainFocus();
+        if (how == "loses focus and taps")
+        {
+            // The mouse, back in the window: its press has the id of the one that the loss held back.
+            app.Runtime.SetFocus(false);
+            app.Touch(AtTheWindow);
+            app.Runtime.SetFocus(true);
+        }
 
         Assert.False(app.CanPress(app.Skip));
         app.WaitUntil(() => app.CanPress(app.Skip), "the way back");
@@ -31,6 +40,7 @@ public sealed class MixingTests
         app.Stroke([home, InTheBowl]);
         app.WaitUntil(() => !ingredient.IsRunning, "the pouring");
         Assert.True(app.Shows($"in-{id}"));
+        Assert.Empty(app.Take(LogLevel.Warning));
     }
 
     [Fact]
@@ -97,8 +107,14 @@ public sealed class MixingTests
         Assert.Equal(1, reports);
     }
 
-    [Fact]
-    public void ASecondFingerOnlyStirsAndTheMixerWaitsWhereTheFirstLeftIt()
+    /// <summary>
+    /// A second finger stirs. It takes the stirrer only if it begins to move once it is the earliest finger down;
+    /// otherwise the stirrer waits where the first finger left it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASecondFingerStirsAndTakesTheStirrerOnlyIfItBeginsToMoveAfterTheFirstLifts(bool movesBefore)
     {
         using var app = Playing.UpTo("mix: stir");
         var stirrer = app.Find<PreparingStageStirrerView>()!;
@@ -108,15 +124,22 @@ public sealed class MixingTests
         app.Pass(0.5f);
         var left = stirrer.Transform.Position.X;
         var grip = stirrer.HintPoint.Position;
-        app.Stroke([grip, grip + new Vector2(0.5f, 0)], finger: 1, lift: false);
+        var from = movesBefore ? grip + new Vector2(0.5f, 0) : grip;
+        app.Stroke([grip, from], finger: 1, lift: false);
         app.Lift(Left);
 
         var before = mix;
-        app.Slide([grip + new Vector2(0.5f, 0), grip + new Vector2(4, 0)], finger: 1);
+        app.Slide([from, grip + new Vector2(4, 0)], finger: 1);
         app.Pass(0.5f);
         Assert.True(mix > before, "The second finger does not stir.");
-        Assert.Equal(left, stirrer.Transform.Position.X, 0.01f);
+        if (movesBefore)
+            Assert.Equal(left, stirrer.Transform.Position.X, 0.01f);
+        else
+            Assert.True(stirrer.Transform.Position.X > left + 1, "The stirrer does not follow the second finger.");
         app.Lift(grip, finger: 1);
+
+        // Two fingers made one drag, which ended: the hand comes back.
+        app.WaitForHand();
     }
 
     [Fact]
@@ -131,6 +154,36 @@ public sealed class MixingTests
 
         Assert.Equal(["music/robot"], app.Ears.Loops);
         app.WaitForHand();
+    }
+
+    [Fact]
+    public void AFingerLeftOnTheSpoonThroughASkipCannotTakeItUpAgain()
+    {
+        using var app = Playing.UpTo("mix: stir");
+        var stirrer = app.Find<PreparingStageStirrerView>()!;
+        var (grip, place) = (stirrer.HintPoint.Position, stirrer.Transform.LocalPosition);
+        app.Pointers.Down(1, TestApp.ToScreen(grip));
+        app.Press(app.Skip);
+        app.Slide([grip, grip + new Vector2(4, 0)], finger: 1);
+        app.Pass(0.5f);
+        Assert.Equal(place.X, stirrer.Transform.LocalPosition.X, 0.01f);
+
+        app.Lift(grip, finger: 1);
+        Assert.Equal(["music/classic"], app.Ears.Loops);
+    }
+
+    [Fact]
+    public void SkippingWhileTheMixerComesInLetsItsStartRunOutAndStartsNoHum()
+    {
+        using var app = TestApp.Start();
+        app.OpenGame(PizzaType.Robot);
+        new Child(app, Route.Of(PizzaType.Robot)).PlayUntil(() => app.Ears.Sounding.Contains("effects/mixer-on"));
+
+        app.Press(app.Skip);
+        app.Pass(1);
+
+        Assert.Contains("effects/mixer-on", app.Ears.Sounding);
+        Assert.Equal(["music/robot"], app.Ears.Loops);
     }
 
     [Fact]

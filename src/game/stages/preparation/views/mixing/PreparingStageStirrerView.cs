@@ -9,8 +9,8 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     private float _mixValue;
 
-    // The finger that took the stirrer. One that stays after it has lifted only stirs, and the stirrer keeps to where
-    // the first was let go until every finger is up.
+    // The finger that took the stirrer. One that stays after it has lifted and is already moving only stirs, and the
+    // stirrer keeps to where the first was let go until it lifts too; one that begins to move after takes it.
     private Pointer? _eventData;
 
     /// <summary>Only with <see cref="AdditionalSounds"/>.</summary>
@@ -88,7 +88,14 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
         DragStateDeterminator.Update(Math.Abs(target - Transform.LocalPosition.X) > ClampDelta);
     }
 
-    protected override void OnGrabbed(Pointer pointer) => _eventData = pointer;
+    // A finger that takes the stirrer over starts the drag again for the hand, which ends once: the hints let go of
+    // a count that no finger holds.
+    protected override void OnBeganToMove(Pointer pointer)
+    {
+        if (_eventData != null)
+            Hints.ItemDragStart();
+        _eventData = pointer;
+    }
 
     protected override void OnMoved(Pointer pointer)
     {
