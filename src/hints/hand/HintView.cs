@@ -63,12 +63,13 @@ public sealed class HintView : Component, IDisposable
         params Vector2[] points)
     {
         BeginMove();
-        var path = Replace(Transform.TweenPath(points, Math.Max(time, _config.MinMoveTime), pathType));
+        var path = Transform.TweenPath(points, Math.Max(time, _config.MinMoveTime), pathType);
+        var move = Replace(new Sequence(SceneObject).Append(path).Eased(easeType));
 
         // Kept as long as the token's source: a queue that cancels a step after its move says once more that the
         // hand has stopped.
         token.Register(() => StopMove());
-        await path.Eased(easeType).WaitAsync(token);
+        await move.WaitAsync(token);
         StopMove();
     }
 

@@ -290,6 +290,27 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void TheBoardHopsUpAndThenDropsFarBelowTheScreen()
+    {
+        using var app = PlayUpToCutting();
+        var board = Board.Transform;
+        _child.PlayUntil(() => board.Position.Y > 0);
+        var (aside, highest) = (board.Position.X, 0f);
+        app.WaitUntil(
+            () =>
+            {
+                highest = Math.Max(highest, board.Position.Y);
+                return board.Position.Y <= -50;
+            },
+            "the board to leave");
+
+        Assert.Equal(2, highest, 0.01f);
+        Assert.Equal(aside, board.Position.X);
+        app.Pass(1);
+        Assert.Equal(-50, board.Position.Y);
+    }
+
+    [Fact]
     public void AGameLeftInTheMiddleOfACutStartsAfresh()
     {
         using var app = PlayUpToCutting();

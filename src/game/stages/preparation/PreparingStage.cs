@@ -59,7 +59,7 @@ public partial class PreparingStage()
         await ingredient.MoveTo(ingredient.GetInitPosition() + above).AwaitForCompleteWithKilling(token);
         ingredient.DecreaseSortings(VisualConfig.DragSortingLayer);
         if (above.Y > 0)
-            await ingredient.MoveToInitPosition().Eased(Ease.OutBounce).AwaitForCompleteWithKilling(token);
+            await ingredient.MoveToInitPosition().AwaitForCompleteWithKilling(token);
     }
 
     protected override void OnAllIngredientsSettled() => BringStirrerAsync().Forget();

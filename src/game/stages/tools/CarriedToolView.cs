@@ -26,11 +26,11 @@ public abstract class CarriedToolView : TableToolView
         Transform.Position = appearPosition;
         picture.Position = start;
         Visualization.SetActive(true);
-        return ArriveAsync(picture.TweenLocalPosition(Vector2.Zero, duration).Eased(Ease.OutBack), token);
+        return ArriveAsync(picture.TweenLocalPosition(Vector2.Zero, duration), token);
     }
 
     public Task HideAsync(CancellationToken token, float duration) =>
-        LeaveAsync(Transform.TweenY(HideYPosition, duration).Eased(Ease.InQuad), token);
+        LeaveAsync(Transform.TweenY(HideYPosition, duration), token);
 
     public override void SetActiveCollider(bool state) => Collider2D.IsEnabled = WorkingPart.IsEnabled = state;
 

@@ -164,6 +164,22 @@ public sealed class FinalStageTests
         static bool IsMunch(string sound) => sound.Contains("munch");
     }
 
+    [Fact]
+    public void AMoveAskedForWithATokenAlreadyCancelledIsDroppedAndWhatFollowsItRunsAtOnce()
+    {
+        using var app = StartDecorating();
+        var (view, panel) = (View, app.Find<DecorPanel>()!);
+        var (panelPlace, pizzaPlace) = (panel.Transform.Position, view.PizzaTransform.Position);
+
+        var hiding = view.HidePanelAsync(new CancellationToken(canceled: true), 1);
+        var baking = view.MovePizzaInBakeAsync(new CancellationToken(canceled: true), 1);
+        Assert.True(hiding.IsCompletedSuccessfully && baking.IsCompletedSuccessfully);
+        Assert.False(panel.SceneObject.IsActive);
+        app.Pass(1);
+        Assert.Equal((panelPlace, pizzaPlace), (panel.Transform.Position, view.PizzaTransform.Position));
+        app.GoHome();
+    }
+
     [Theory]
     [InlineData(true, PizzaType.Classic)]
     [InlineData(false, PizzaType.Sea)]

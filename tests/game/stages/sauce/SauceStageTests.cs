@@ -177,10 +177,22 @@ public sealed class SauceStageTests
 
         Assert.All<Component>(
             [stage.BowlView, stage.StripperView, stage.SauceStageSpoonView], view => Assert.False(view.IsRunning));
-        Assert.True(Vector2.Distance(stage.Places.SpoonShowPosition, grater.Position) < 0.05f);
-        Assert.True(Vector2.Distance(stage.Places.PizzaCheeseStagePoint, pizza.Position) < 0.05f);
+
+        // Both have just set off: the pizza from where cheese is grated, and the grater straight up from its place.
+        var (show, places) = (stage.Places.SpoonShowPosition, stage.Places);
+        ExpectJustOnItsWay(places.PizzaCheeseStagePoint, places.PizzaFinalStagePoint, pizza.Position);
+        ExpectJustOnItsWay(show, show with { Y = stage.GraterView.HideYPosition }, grater.Position);
         app.WaitUntil(() => !stage.IsRunning, "the pizza to settle");
         Assert.True(Vector2.Distance(stage.Places.PizzaFinalStagePoint, pizza.Position) < 0.001f);
+
+        static void ExpectJustOnItsWay(Vector2 from, Vector2 to, Vector2 place)
+        {
+            var way = to - from;
+            var share = Vector2.Dot(place - from, way) / way.LengthSquared();
+            Assert.True(
+                share is >= 0 and < 0.1f && Vector2.Distance(from + share * way, place) < 0.05f,
+                $"At {place}, {share:0.000} of the way from {from} to {to}");
+        }
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 {
     private const float PunchRatio = 0.1f, PunchDuration = 0.3f, PunchElasticity = 0.6f;
     private const int PunchVibrato = 10;
-    private const float MoveOutDuration = 0.8f, HideX = -20;
+    private const float MoveOutDuration = 0.8f, HideX = -30;
 
     private float? _lineWidth;
 

@@ -4,8 +4,8 @@ namespace ZeltoSoft.RadarIzev.Views.CutStage;
 public sealed class CutStageView : Component
 {
     private const float AppearDuration = 0.6f;
-    private const float BounceDuration = 0.3f, BounceY = 0.6f;
-    private const float MoveOutDuration = 0.7f, HideY = -18;
+    private const float BounceDuration = 0.3f, BounceY = 2;
+    private const float MoveOutDuration = 0.7f, HideY = -50;
     private const float MoveAsideDuration = 0.6f;
 
     public required KnifeView KnifeView { get; init; }

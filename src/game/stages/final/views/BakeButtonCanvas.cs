@@ -34,7 +34,7 @@ public sealed class BakeButtonCanvas : Component
         EndGamePanel.SetActive(true);
         ScaleButton(NextLevelButton, out var nextScale);
         ScaleButton(RepeatButton, out var repeatScale);
-        await EndGamePanel.TweenAlpha(DimmedAlpha, FadeDuration).WaitAsync(token);
+        await EndGamePanel.TweenAlpha(DimmedAlpha, FadeDuration).AwaitForCompleteWithKilling(token);
         Grow(NextLevelButton, nextScale);
         Grow(RepeatButton, repeatScale);
     }

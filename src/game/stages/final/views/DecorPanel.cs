@@ -40,6 +40,6 @@ public sealed class DecorPanel : Component
     private Task SlideAsync(Transform point, float duration, CancellationToken token)
     {
         ScrollRect.IsEnabled = false;
-        return Transform.TweenPosition(point.Position, duration).WaitAsync(token);
+        return Transform.TweenPosition(point.Position, duration).AwaitForCompleteWithKilling(token);
     }
 }

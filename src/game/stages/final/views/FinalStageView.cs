@@ -42,10 +42,10 @@ public class FinalStageView(FinalStageParts parts) : Component
         PizzaView.GlideAsync(Vector2.Zero, duration, token);
 
     public Task MoveShovelToPizzaAsync(CancellationToken token, float duration) =>
-        parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).WaitAsync(token);
+        parts.Shovel.TweenLocalPosition(Vector2.Zero, duration).AwaitForCompleteWithKilling(token);
 
     public Task MoveShovelBackAsync(CancellationToken token, float duration) =>
-        parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).WaitAsync(token);
+        parts.Shovel.TweenLocalPosition(parts.ShovelHidePosition, duration).AwaitForCompleteWithKilling(token);
 
     public async Task MovePizzaInBakeAsync(CancellationToken token, float duration)
     {
@@ -66,5 +66,5 @@ public class FinalStageView(FinalStageParts parts) : Component
         .Eased(Ease.Linear).Looped(2, yoyo: true);
 
     private Task CarryAsync(Vector2 to, float duration, CancellationToken token) =>
-        PizzaTransform.TweenLocalPosition(to, duration).Eased(Ease.Linear).WaitAsync(token);
+        PizzaTransform.TweenLocalPosition(to, duration).Eased(Ease.Linear).AwaitForCompleteWithKilling(token);
 }

@@ -25,7 +25,7 @@ public sealed class FinalStageVisualizationView : Component
     public Task MovePizzaToEndPoint(CancellationToken token, float duration) => new Sequence(SceneObject)
         .Append(PizzaMaskTransform.TweenPosition(PizzaEndGamePoint.Position, duration))
         .Join(PizzaMaskTransform.TweenAngle(PizzaEndGamePoint.Angle, duration))
-        .WaitAsync(token);
+        .AwaitForCompleteWithKilling(token);
 
     /// <summary>The button grows at its place on the end panel, deaf meanwhile to a finger that still eats.</summary>
     public void JoinEndPanel(Transform place, float delay, float duration)

@@ -84,7 +84,7 @@ public sealed class PizzaTapView : Component, IPressTarget
         {
             onShowCut?.Invoke();
             MoveCutterAlong(line);
-            await line.TweenFill(1, duration).OnUpdate(() => MoveCutterAlong(line)).WaitAsync(token);
+            await line.TweenFill(1, duration).OnUpdate(() => MoveCutterAlong(line)).AwaitForCompleteWithKilling(token);
         }
 
         Cutter.SetActive(false);

@@ -25,8 +25,8 @@ public sealed class WaffleView : Component
         Array.ForEach(SpritesWithMaskInteraction, sprite => sprite.MaskInteraction = MaskInteraction.VisibleOutside);
 
     public Task DisableBigWaffleShadowAsync(CancellationToken token) =>
-        BigShadow.TweenAlpha(0, Duration).WaitAsync(token);
+        BigShadow.TweenAlpha(0, Duration).AwaitForCompleteWithKilling(token);
 
     public Task EnableSmallWaffleShadowAsync(CancellationToken token) =>
-        SmallShadow.TweenAlpha(SmallShadowAlpha, Duration).WaitAsync(token);
+        SmallShadow.TweenAlpha(SmallShadowAlpha, Duration).AwaitForCompleteWithKilling(token);
 }

@@ -49,7 +49,7 @@ public sealed class PizzaSelectionPanelView : Component
         Root.Scaled(0).SetActive(true);
         _showing = new Sequence(SceneObject)
             .Append(Fade.TweenAlpha(1, FadeDuration))
-            .Append(Root.Transform.TweenScale(_initScale, ShowScaleDuration).Eased(Ease.OutBack));
+            .Append(Root.Transform.TweenScale(_initScale, ShowScaleDuration));
         return _showing.AwaitForCompleteWithKilling(token);
     }
 
@@ -58,8 +58,8 @@ public sealed class PizzaSelectionPanelView : Component
         // A quick child chooses while the panel is still growing.
         _showing?.Kill();
         await new Sequence(SceneObject)
-            .Append(Root.Transform.TweenScale(Vector2.Zero, 2 * HideScaleDuration).Eased(Ease.InBack))
-            .Join(Fade.TweenAlpha(0, FadeDuration).Eased(Ease.InQuad))
+            .Append(Root.Transform.TweenScale(Vector2.Zero, 2 * HideScaleDuration))
+            .Join(Fade.TweenAlpha(0, FadeDuration))
             .AwaitForCompleteWithKilling(token);
         Root.SetActive(false);
         Fade.BlocksPointers = false;

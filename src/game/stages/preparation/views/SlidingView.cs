@@ -10,6 +10,6 @@ public abstract class SlidingView : Component
 
     protected Task SlideOutAsync(CancellationToken token) => new Sequence(SceneObject)
         .Append(Transform.TweenX(BounceXPostion, BounceDuration))
-        .Append(Transform.TweenX(HideXPosition, MoveOutDuration).Eased(Ease.InQuad))
+        .Append(Transform.TweenX(HideXPosition, MoveOutDuration))
         .AwaitForCompleteWithKilling(token);
 }

@@ -27,7 +27,6 @@ public sealed class SauceStageWarmerView : BaseSauceStageWarmerView
     private async Task TurnKnobAsync(bool isOn, CancellationToken token)
     {
         await DongleObject.TweenAngle(isOn ? EnableRotation : DisableRotation, AnimationDuration)
-            .Eased(Ease.OutBack)
             .AwaitForCompleteWithKilling(token);
         IndicatorObject.SetActive(isOn);
         SensorObject.SetActive(isOn);

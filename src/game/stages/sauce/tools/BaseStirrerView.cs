@@ -47,13 +47,13 @@ public abstract class BaseStirrerView : TableToolView
     public Task PlayAppearAnimationAsync(CancellationToken token, float duration) => ArriveAsync(
         new Sequence(SceneObject)
             .Append(Transform.TweenPosition(CenterPoint + Vector2.UnitY * CircleRadius, duration).OnComplete(OnRisen))
-            .Append(MovedPart.TweenLocalPosition(Vector2.Zero, duration * DipShare).Eased(Ease.OutBack)),
+            .Append(MovedPart.TweenLocalPosition(Vector2.Zero, duration * DipShare)),
         token);
 
     public Task HideAsync(CancellationToken token, float duration) => LeaveAsync(
         new Sequence(SceneObject)
             .Append(MovedPart.TweenLocalPosition(_startStripperLocalPosition, duration * DipShare))
-            .Append(Transform.TweenY(-HideYPosition, duration).Eased(Ease.InQuad)),
+            .Append(Transform.TweenY(-HideYPosition, duration)),
         token);
 
     protected override void OnCreate()

@@ -15,7 +15,7 @@ public sealed class AnimatedIngredientView : BaseIngredientView
     {
         IngredientAnimator.SetTrigger(TriggerToShowAnimation);
         await Wait.Seconds(AnimationToPlay.Length, token);
-        await Transform.TweenY(MoveOffset, MoveDuration).Eased(Ease.InQuad).AwaitForCompleteWithKilling(token);
+        await Transform.TweenY(MoveOffset, MoveDuration).AwaitForCompleteWithKilling(token);
         SetActive(false);
     }
 }

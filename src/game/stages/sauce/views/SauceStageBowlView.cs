@@ -61,7 +61,7 @@ public sealed class SauceStageBowlView : Component
         await new Sequence(SceneObject)
             .Append(warmer.TweenLocalPosition(
                 warmer.LocalPosition with { X = WindUpX }, HideWarmerAnimationDuration * WindUpShare))
-            .Append(warmer.TweenPosition(WarmerHidePosition.Position, HideWarmerAnimationDuration).Eased(Ease.InQuad))
+            .Append(warmer.TweenPosition(WarmerHidePosition.Position, HideWarmerAnimationDuration))
             .AwaitForCompleteWithKilling(token);
         WarmerView.SetActive(false);
         MaskableShadow?.SetActive(false);

@@ -40,10 +40,10 @@ public class SauceStageView : Component
     public void SetShadowsPositions(ShadowView[] shadows) => BowlView.SetShadowsPositions(shadows);
 
     public Task ShowStage(CancellationToken token, float duration) =>
-        BowlView.GlideAsync(Places.BowlShowPosition, duration, Ease.OutBack, token);
+        BowlView.GlideAsync(Places.BowlShowPosition, duration, token);
 
     public Task MoveBowlToSecondStatePosition(CancellationToken token, float duration) =>
-        BowlView.GlideAsync(Places.BowlSecondSpawnPosition, duration, Ease.InOutSine, token);
+        BowlView.GlideAsync(Places.BowlSecondSpawnPosition, duration, token);
 
     public Task HideWarmerAsync(CancellationToken token, Action soundDisableAction) =>
         BowlView.HideWarmerAsync(token, soundDisableAction);
@@ -54,7 +54,7 @@ public class SauceStageView : Component
         return Task.WhenAll(
             ScaleAsync(BowlView, Places.BowlSecondScale, duration, token),
             BowlView.Transform.TweenAngle(Places.BowlSecondAngle, duration).AwaitForCompleteWithKilling(token),
-            PizzaView.GlideAsync(Places.PizzaPosition, duration, Ease.OutCubic, token));
+            PizzaView.GlideAsync(Places.PizzaPosition, duration, token));
     }
 
     public Task ShowSpoonAsync(CancellationToken token, float duration) =>
@@ -64,7 +64,7 @@ public class SauceStageView : Component
     public async Task HideBowlAsync(CancellationToken token, float duration)
     {
         await BowlView.Transform.TweenX(WindUpX, duration * WindUpShare).WaitAsync();
-        await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), Ease.InQuad, token);
+        await BowlView.GlideAsync(Places.BowlHidePoint, duration * (1 - WindUpShare), token);
         BowlView.SceneObject.Hidden().KeepPicturesReady(false);
     }
 
@@ -72,12 +72,12 @@ public class SauceStageView : Component
         GraterView.AppearAsync(token, Places.SpoonShowPosition, duration);
 
     public Task MovePizzaToCheeseStagePositionAsync(CancellationToken token, float duration) =>
-        PizzaView.GlideAsync(Places.PizzaCheeseStagePoint, duration, Ease.InOutSine, token);
+        PizzaView.GlideAsync(Places.PizzaCheeseStagePoint, duration, token);
 
     public Task MovePizzaToFinalStagePositionAsync(CancellationToken token, float duration) => Task.WhenAll(
-        PizzaView.GlideAsync(Places.PizzaFinalStagePoint, duration, Ease.InOutSine, token),
+        PizzaView.GlideAsync(Places.PizzaFinalStagePoint, duration, token),
         ScaleAsync(PizzaView, 1, duration, token));
 
     protected static Task ScaleAsync(Component view, float scale, float duration, CancellationToken token) =>
-        view.Transform.TweenScale(new Vector2(scale), duration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
+        view.Transform.TweenScale(new Vector2(scale), duration).AwaitForCompleteWithKilling(token);
 }

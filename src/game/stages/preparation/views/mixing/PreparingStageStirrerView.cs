@@ -63,7 +63,7 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
         SetActiveCollider(false);
         if (AdditionalSounds)
             switchOff();
-        return Transform.TweenY(HideY, HideTime).Eased(Ease.InQuad).AwaitForCompleteWithKilling(token);
+        return Transform.TweenY(HideY, HideTime).AwaitForCompleteWithKilling(token);
     }
 
     public void AddHintAction()

@@ -33,14 +33,14 @@ public sealed class RollingPinView : HeldToolView, ITickable
     public bool CanBeDragged { get; set; }
 
     public Task ShowAsync(CancellationToken token) =>
-        Transform.TweenY(YPositionOnShow, MoveOutDuration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
+        Transform.TweenY(YPositionOnShow, MoveOutDuration).AwaitForCompleteWithKilling(token);
 
     public Task HideAsync(CancellationToken token)
     {
         StopDrag();
         return new Sequence(SceneObject)
             .Append(Transform.TweenY(Transform.Position.Y + RunUp, BounceDuration))
-            .Append(Transform.TweenY(HideYPosition, MoveOutDuration).Eased(Ease.InQuad))
+            .Append(Transform.TweenY(HideYPosition, MoveOutDuration))
             .AwaitForCompleteWithKilling(token);
     }
 

@@ -17,6 +17,6 @@ public abstract class BatterHolderView : Component
     {
         SetActive(true);
         CurrentDough = StagesWaffleDoughs.First(dough => dough.Type == doughType).FillingStages;
-        return Transform.TweenX(AppearPosition, Duration).Eased(Ease.OutBack).AwaitForCompleteWithKilling(token);
+        return Transform.TweenX(AppearPosition, Duration).AwaitForCompleteWithKilling(token);
     }
 }
