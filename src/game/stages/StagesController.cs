@@ -72,7 +72,6 @@ public sealed class StagesController(
         soundService.Play(praise);
         soundService.Play(sounds.StageSuccess);
         await _currentStage!.CompleteAsync(token);
-        soundService.StopEffectLoops();
         await switchAsync(token);
         backButton.Button.IsInteractable = true;
     }
