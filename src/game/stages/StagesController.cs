@@ -41,6 +41,9 @@ public sealed class StagesController(
             stage.CustomDispose();
         backButton.Button.Clicked -= ReturnToPreviousStage;
         base.Dispose();
+
+        // Home silences the game at once, but the game runs on while the curtain falls: a finger still on a tool, or
+        // a wait that ends just then, can start a loop that no stage is left to stop.
         soundService.StopEffectLoops();
     }
 
@@ -69,7 +72,6 @@ public sealed class StagesController(
         soundService.Play(praise);
         soundService.Play(sounds.StageSuccess);
         await _currentStage!.CompleteAsync(token);
-        soundService.StopEffectLoops();
         await switchAsync(token);
         backButton.Button.IsInteractable = true;
     }

@@ -1,5 +1,6 @@
 using ZeltoSoft.RadarIzev;
 using ZeltoSoft.RadarIzev.Views.FinalStage;
+using ZeltoSoft.RadarIzev.Views.Preparation;
 
 namespace LittlePizzeria.Tests;
 
@@ -52,6 +53,25 @@ public sealed class SequencerTests
         app.Pass(2);
         app.GoHome();
         Assert.Null(app.Game);
+    }
+
+    [Fact]
+    public void ALoopBegunWhileTheCurtainFallsAfterHomeEndsWithTheGame()
+    {
+        Vector2 far = new(0, 2.5f), near = new(0, -2.5f);
+        using var app = Playing.UpTo("dough: roll");
+        app.Stroke([app.Find<RollingPinView>()!.Transform.Position, far], lift: false);
+        app.Pass(0.5f);
+        Assert.DoesNotContain("effects/roll", app.Ears.Loops);
+
+        var heard = app.Ears.Heard.Count;
+        app.Touch(app.Home.Transform.Position, finger: 1);
+        app.Slide([far, near]);
+        app.WaitUntil(() => app.IsInMenu, "the menu");
+        app.Lift(near);
+
+        Assert.Contains("effects/roll", app.Ears.Heard.Skip(heard));
+        Assert.Equal(["music/menu"], app.Ears.Loops);
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public partial class SauceStage()
     protected sealed override async Task OnInitializationAsync(CancellationToken token)
     {
         _isFinalSkipped = false;
-        ListenToHome(() => SoundService.Stop(Sounds.PanHissingLiquid));
+
+        // Never taken off: the button outlives the game, and a stop that finds nothing playing does nothing.
+        HomeButton.Button.Clicked += () => SoundService.Stop(Sounds.PanHissingLiquid);
+
         BindSkip(() => SkipToSecondSauceStageAsync(Token).Forget());
         SkipButton.Value.IsInteractable = false;
         Background.EnableTopDownBackground();
