@@ -20,7 +20,6 @@ public partial class PreparingStage
         Stirrer.EndDrag += HandleStirrerEndDrag;
         if (Stirrer.AudioRepeatPlayback)
             Stirrer.DragStateDeterminator.DragStateChanged += isMoving => SetLoop(MixingSound, isMoving);
-        OnDisposal(SilenceStirrer);
     }
 
     private Task BringStirrerAsync() =>
