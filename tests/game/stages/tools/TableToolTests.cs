@@ -101,6 +101,35 @@ public sealed class TableToolTests
         Assert.Empty(app.Take(LogLevel.Warning));
     }
 
+    // Its leaving would be undone by a finger that was on it before and begins to move only after.
+    [Fact]
+    public void ASpoonThatLeavesOnceThePizzaIsFullDoesNotComeBackToAFingerThatRestedOnIt()
+    {
+        using var app = Open("spoon", out var tool);
+        var spoon = (BaseSpoonView)tool;
+        var finger = spoon.Destination.Position;
+        app.Stroke([spoon.Transform.Position, finger], lift: false);
+        for (var trip = 0; trip < 20 && !IsFull(app); trip++)
+        {
+            var next = spoon.Destination.Position;
+            app.Slide([finger, next]);
+            app.Pass(0.3f);
+            finger = next;
+        }
+
+        var resting = spoon.Transform.Position;
+        app.Pointers.Down(1, TestApp.ToScreen(resting));
+        app.Lift(finger);
+        app.Pass(1.5f);
+        app.Slide([resting, resting + new Vector2(2, 2), resting], finger: 1);
+        app.Pass(0.5f);
+
+        Assert.True(IsFull(app));
+        Assert.False(spoon.IsRunning && Camera.Main.View.Contains(spoon.Transform.Position), "The spoon is back.");
+        app.Lift(resting, finger: 1);
+        Assert.Empty(app.Take(LogLevel.Warning));
+    }
+
     // Each drag's end would finish the mixing once more, the second one after the first has put the tool away: the
     // heater would be switched off twice, and the mixer heard stopping twice.
     [Theory]
@@ -147,6 +176,8 @@ public sealed class TableToolTests
         };
         return app;
     }
+
+    private static bool IsFull(TestApp app) => app.Find<SauceStagePizzaView>()!.IsFull;
 
     /// <summary>Two places on either side of where the tool goes round, or of the middle of the table.</summary>
     private static (Vector2 Left, Vector2 Right) Sides(TableToolView tool)
