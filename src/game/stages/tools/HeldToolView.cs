@@ -36,7 +36,7 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
         DragStateDeterminator.Update(false);
     }
 
-    public void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
+    public virtual void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
 
     // Not left to the end of a drag: the last finger to lift may be one that never moved.
     public virtual void HandlePointerUp(Pointer pointer)

@@ -17,6 +17,9 @@ public abstract class TableToolView : HeldToolView, ITickable
             Follow(MainCamera.ToWorld(Driver));
     }
 
+    // The fingers that rest on it play no part.
+    public sealed override void HandlePointerDown(Pointer pointer) { }
+
     public sealed override void HandlePointerUp(Pointer pointer) { }
 
     public sealed override void HandleBeginDrag(Pointer pointer)
