@@ -1,8 +1,8 @@
 namespace ZeltoSoft.RadarIzev;
 
 /// <summary>
-/// A tool that handles its own drag. The earliest finger still on it drives it, and it counts as one drag until the
-/// last finger has lifted.
+/// A tool that handles its own drag, and follows one finger at a time. Unless a tool has its own way, the earliest
+/// finger still on it drives it, and it counts as one drag until the last finger has lifted.
 /// </summary>
 public abstract class HeldToolView : Component, IPressTarget, IDragTarget
 {
@@ -36,43 +36,67 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
         DragStateDeterminator.Update(false);
     }
 
-    public void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
+    public virtual void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
 
     // Not left to the end of a drag: the last finger to lift may be one that never moved.
-    public void HandlePointerUp(Pointer pointer)
+    public virtual void HandlePointerUp(Pointer pointer)
     {
         _touches.Remove(pointer);
         if (_touches.Count == 0)
             LetGo();
     }
 
-    public void HandleDrag(Pointer pointer)
-    {
-        if (!Collider2D.IsEnabled || pointer != _touches[0])
-            return;
-
-        var isNew = Driver == null;
-        Driver = pointer;
-        if (isNew)
-        {
-            Hints.ItemDragStart();
-            OnGrabbed(pointer);
-            BeginDrag?.Invoke();
-        }
-
-        OnMoved(pointer);
-        OnDrag?.Invoke(pointer);
-    }
-
-    void IDragTarget.HandleBeginDrag(Pointer pointer)
+    public virtual void HandleBeginDrag(Pointer pointer)
     {
         if (Collider2D.IsEnabled && pointer == _touches[0])
             OnBeganToMove(pointer);
     }
 
-    void IDragTarget.HandleEndDrag(Pointer pointer) { }
+    public virtual void HandleDrag(Pointer pointer)
+    {
+        if (!Collider2D.IsEnabled || pointer != _touches[0])
+            return;
+
+        if (Driver == null)
+        {
+            Hints.ItemDragStart();
+            Take(pointer);
+        }
+
+        Driver = pointer;
+        OnMoved(pointer);
+        OnDrag?.Invoke(pointer);
+    }
+
+    public virtual void HandleEndDrag(Pointer pointer) { }
 
     protected override void OnCreate() => SetActiveCollider(false);
+
+    /// <summary>The finger becomes the tool's driver.</summary>
+    protected void Take(Pointer pointer)
+    {
+        Driver = pointer;
+        OnGrabbed(pointer);
+        BeginDrag?.Invoke();
+    }
+
+    /// <summary>Ends the drag that the hand counts, if there is one.</summary>
+    protected virtual void LetGo()
+    {
+        if (Driver == null)
+            return;
+
+        Hints.ItemDragComplete();
+        Forget();
+    }
+
+    /// <summary>The tool follows no finger any more.</summary>
+    protected void Forget()
+    {
+        Driver = null;
+        OnLetGo();
+        EndDrag?.Invoke();
+    }
 
     protected virtual void OnGrabbed(Pointer pointer) { }
 
@@ -82,15 +106,4 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
     protected virtual void OnMoved(Pointer pointer) { }
 
     protected virtual void OnLetGo() { }
-
-    private void LetGo()
-    {
-        if (Driver == null)
-            return;
-
-        Driver = null;
-        Hints.ItemDragComplete();
-        OnLetGo();
-        EndDrag?.Invoke();
-    }
 }

@@ -1,8 +1,14 @@
 namespace ZeltoSoft.RadarIzev;
 
-/// <summary>A tool that can be held from its arrival until it leaves, and stays where it is let go.</summary>
+/// <summary>
+/// A tool that can be held from its arrival until it leaves, and stays where it is let go. Each finger's drag is one
+/// of its own: the finger that has last begun to move drives the tool, and any drag that ends lets go of it.
+/// </summary>
 public abstract class TableToolView : HeldToolView, ITickable
 {
+    /// <summary>The drags that have taken the tool and that the hand counts, until each ends.</summary>
+    private readonly List<Pointer> _drags = [];
+
     private Tween? _move;
 
     public void Tick()
@@ -11,19 +17,57 @@ public abstract class TableToolView : HeldToolView, ITickable
             Follow(MainCamera.ToWorld(Driver));
     }
 
+    // The fingers that rest on it play no part.
+    public sealed override void HandlePointerDown(Pointer pointer) { }
+
+    public sealed override void HandlePointerUp(Pointer pointer) { }
+
+    public sealed override void HandleBeginDrag(Pointer pointer)
+    {
+        // A tool that has been put away would come back to a finger that was on it before and only now moves.
+        if (!Collider2D.IsEnabled)
+            return;
+
+        _drags.Add(pointer);
+        Hints.ItemDragStart();
+        Take(pointer);
+    }
+
+    public sealed override void HandleDrag(Pointer pointer)
+    {
+        if (Collider2D.IsEnabled)
+            OnDragged(pointer.Delta.Length() / Screen.PixelsPerUnit);
+    }
+
+    public sealed override void HandleEndDrag(Pointer pointer)
+    {
+        if (!_drags.Remove(pointer))
+            return;
+
+        Hints.ItemDragComplete();
+        Forget();
+    }
+
     protected override void OnDisable() => StopDrag();
 
-    protected sealed override void OnMoved(Pointer pointer) => OnDragged(pointer.Delta.Length() / Screen.PixelsPerUnit);
+    // Each drag's own end tells the hand.
+    protected sealed override void LetGo()
+    {
+        if (Driver != null)
+            Forget();
+    }
 
     protected override void OnLetGo()
     {
         DragStateDeterminator.Update(false);
 
-        // A tool that is taken out of the child's hand has finished nothing.
+        // A tool that is taken out of the child's hand has finished nothing, and neither has a second finger's drag
+        // that ends after the first has finished the step and put the tool away.
         if (Collider2D.IsEnabled)
             OnReleased();
     }
 
+    /// <summary>Any finger that drags the tool, while it can be held.</summary>
     /// <param name="distance">World units that the finger has gone in this frame.</param>
     protected virtual void OnDragged(float distance) { }
 

@@ -213,8 +213,9 @@ public sealed class SauceStageTests
         Assert.All([pizza.SauceFillStages[^1], .. pizza.CheeseStages], layer => Assert.True(layer.IsActive));
     }
 
+    // The finger's drag is still on: the hand waits until it has ended.
     [Fact]
-    public void ASkipUnderAFingerThatHoldsTheStirrerBringsTheSpoonAndTheHand()
+    public void ASkipUnderAFingerThatHoldsTheStirrerBringsTheSpoonAndTheHandOnceItLifts()
     {
         using var kitchen = new SauceKitchen("sauce: stir");
         var app = kitchen.App;
@@ -222,9 +223,11 @@ public sealed class SauceStageTests
         app.Pass(1);
 
         app.Touch(app.Skip.Transform.Position, finger: 1);
-        app.ExpectHandAt(kitchen.Stage.SauceStageSpoonView);
+        app.WaitUntil(() => app.CanGrab(kitchen.Stage.SauceStageSpoonView), "the spoon");
+        app.Pass(5);
+        Assert.Equal(0, app.Hand!.Alpha);
         app.Lift(finger);
-        app.Step();
+        app.ExpectHandAt(kitchen.Stage.SauceStageSpoonView);
 
         Assert.Equal("sauce: spoon", kitchen.Child.Peek()?.Step);
         Assert.Empty(app.Take(LogLevel.Warning));
@@ -245,17 +248,23 @@ public sealed class SauceStageTests
     }
 
     [Fact]
-    public void OneLongDragFillsThePizzaAndASecondFingerDoesNotTakeTheSpoon()
+    public void ASecondFingerTakesTheSpoonAwayAndOneLongDragThenFillsThePizza()
     {
         using var kitchen = new SauceKitchen("sauce: spoon");
         var (app, spoon, pizza) = (kitchen.App, kitchen.Stage.SauceStageSpoonView, kitchen.Stage.PizzaView);
         var (pot, dish) = (kitchen.Stage.BowlView.Transform.Position, pizza.Transform.Position);
         app.Stroke([spoon.Transform.Position, pot], lift: false);
+        Assert.True(spoon.IsSpoonFilled);
 
-        app.Stroke([pot, dish], finger: 1);
-        Assert.Equal((true, false), (spoon.IsSpoonFilled, app.Skip.IsInteractable));
+        app.Stroke([pot, dish, dish], finger: 1);
+        Assert.Equal((false, true, 1), (spoon.IsSpoonFilled, app.Skip.IsInteractable, kitchen.TimesHeard("splat")));
+        var letGo = spoon.Transform.Position;
+        app.Slide([pot, dish, pot]);
+        Assert.Equal((letGo, 1), (spoon.Transform.Position, kitchen.TimesHeard("splat")));
+        app.Lift(pot);
 
-        app.Slide([.. Enumerable.Repeat<Vector2[]>([pot, dish], 6).SelectMany(trip => trip)]);
+        var trips = Enumerable.Repeat<Vector2[]>([pot, dish], 6).SelectMany(trip => trip);
+        app.Stroke([spoon.Transform.Position, .. trips], lift: false);
         Assert.Equal(pizza.SauceFillStages.Length, kitchen.TimesHeard("splat"));
         app.Lift(dish);
         app.ExpectHandAt(kitchen.Stage.GraterView);

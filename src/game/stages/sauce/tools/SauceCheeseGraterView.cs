@@ -50,17 +50,18 @@ public sealed class SauceCheeseGraterView : CarriedToolView
         DragStateDeterminator.DragStateChanged += SetGrating;
     }
 
-    protected override void OnDragged(float distance)
+    // Only the finger that drives it grates.
+    protected override void Follow(Vector2 finger)
     {
-        if (!IsOverTarget)
-            return;
+        var lag = CarryTowards(finger);
+        if (IsOverTarget)
+        {
+            _mixValue = Maths.Clamp01(_mixValue + Driver!.Delta.Length() / Screen.PixelsPerUnit * MixMultiplier);
+            CheeseValueChanged?.Invoke(_mixValue);
+        }
 
-        _mixValue = Maths.Clamp01(_mixValue + distance * MixMultiplier);
-        CheeseValueChanged?.Invoke(_mixValue);
+        DragStateDeterminator.Update(lag > StillDistance && IsOverTarget);
     }
-
-    protected override void Follow(Vector2 finger) =>
-        DragStateDeterminator.Update(CarryTowards(finger) > StillDistance && IsOverTarget);
 
     protected override void OnReleased()
     {

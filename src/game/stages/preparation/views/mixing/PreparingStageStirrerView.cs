@@ -88,14 +88,8 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
         DragStateDeterminator.Update(Math.Abs(target - Transform.LocalPosition.X) > ClampDelta);
     }
 
-    // A finger that takes the stirrer over starts the drag again for the hand, which ends once: the hints let go of
-    // a count that no finger holds.
-    protected override void OnBeganToMove(Pointer pointer)
-    {
-        if (_eventData != null)
-            Hints.ItemDragStart();
-        _eventData = pointer;
-    }
+    // A finger that takes the stirrer over goes on with the drag that the hand already counts, which ends once.
+    protected override void OnBeganToMove(Pointer pointer) => _eventData = pointer;
 
     protected override void OnMoved(Pointer pointer)
     {
