@@ -28,7 +28,8 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(Options options)
     {
         _options = options;
-        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(options.Size.Width, options.Size.Height);
+        var size = options.Size ?? GameWindow.FittingSize();
+        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(size.Width, size.Height);
         _pictures.WindowScale = box.Scale;
         Platform = new Platform
         {

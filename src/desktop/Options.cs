@@ -12,7 +12,7 @@ public sealed record Options
 
         Usage: LittlePizzeria [options]
 
-          --size WxH       the window's size (default: 1280x720)
+          --size WxH       the window's size (default: as large as fits the screen, at 16:9)
           --fullscreen     fill the screen
           --data DIR       where progress is kept (default: in the user's application-data folder)
           --settings FILE  read the settings from this file
@@ -22,7 +22,8 @@ public sealed record Options
 
     private const int ShortestSide = 200, LongestSide = 8192;
 
-    public (int Width, int Height) Size { get; private init; } = (1280, 720);
+    /// <summary>None to fit the screen.</summary>
+    public (int Width, int Height)? Size { get; private init; }
     public bool IsFullScreen { get; private init; }
     public string? SettingsFile { get; private init; }
     public bool WantsHelp { get; private init; }
