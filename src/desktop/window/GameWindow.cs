@@ -46,10 +46,14 @@ internal sealed class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (Title, true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
         (_icon, Pictures, Box) = (icon, pictures, Letterbox.Filling(width, height));
+        ScreenWidth = Box.ScreenWidth;
         _shown = new ShownList(picture => pictures[picture]);
     }
 
     public Letterbox Box { get; private set; }
+
+    /// <summary>In logical pixels, as the run has it now: the width of the screen that opened last.</summary>
+    public int ScreenWidth { get; set; }
     public PictureCache Pictures { get; }
 
     /// <summary>SDL does nothing when told what it already knows.</summary>
@@ -160,7 +164,7 @@ internal sealed class GameWindow : Xna.Game
     private bool FollowSize()
     {
         Sdl.GetWindowSize(Window.Handle, out var width, out var height);
-        var box = Box with { WindowWidth = Math.Max(width, 1), WindowHeight = Math.Max(height, 1) };
+        var box = new Letterbox(Math.Max(width, 1), Math.Max(height, 1), ScreenWidth);
         var buffer = GraphicsDevice.PresentationParameters;
         (buffer.BackBufferWidth, buffer.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
 
