@@ -14,7 +14,10 @@ public sealed record Options
 
           --size WxH       the window's size (default: as large as fits the screen, at 16:9)
           --fullscreen     fill the screen
-          --data DIR       where progress is kept (default: in the user's application-data folder)
+          --data DIR       where the grown-ups' choices are kept: the terms accepted, the language and
+                           the region; with the anonymous account and the usage events not yet sent.
+                           A game that is left is not kept. (default: in the user's application-data
+                           folder)
           --settings FILE  read the settings from this file
           --help           show this text
           --version        show the version
