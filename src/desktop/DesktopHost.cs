@@ -29,8 +29,8 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(Options options)
     {
         _options = options;
-        var size = options.Size ?? GameWindow.FittingSize();
-        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(size.Width, size.Height);
+        var (width, height) = options.IsFullScreen ? default : options.Size ?? GameWindow.FittingSize();
+        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(width, height);
         _pictures.WindowScale = box.Scale;
         Platform = new Platform
         {

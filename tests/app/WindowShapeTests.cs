@@ -5,32 +5,33 @@ namespace LittlePizzeria.Tests;
 /// <summary>A window that changes its shape: each screen that opens later is laid out for the new one.</summary>
 public sealed class WindowShapeTests
 {
+    // Games far along the row, to which the menu scrolls back, and which the row's end holds back at some widths.
     [Theory]
-    [InlineData(Screen.WidestWidth)]
-    [InlineData(Screen.NarrowestWidth)]
-    public void AScreenThatOpensAfterTheShapeChangesIsLaidOutAsAtAStartOfThatShape(int width)
+    [InlineData(Screen.WidestWidth, PizzaType.Fantasy)]
+    [InlineData(Screen.NarrowestWidth, PizzaType.Animals)]
+    public void AScreenThatOpensAfterTheShapeChangesIsLaidOutAsAtAStartOfThatShape(int width, PizzaType game)
     {
         string started, followed;
         using (var app = TestApp.Start(width: width))
-            started = Play(app, onTheMenu: () => { });
+            started = Play(app, game, onTheMenu: () => { });
 
         var shape = 1920;
         using (var app = TestApp.Start(adjust: platform => platform with { ScreenOpening = () => shape }))
-            followed = Play(app, onTheMenu: () => shape = width);
+            followed = Play(app, game, onTheMenu: () => shape = width);
 
         Assert.Equal(started, followed);
     }
 
     /// <summary>Opens a game and comes home, and describes the game and the menu as they were each laid out.</summary>
-    private static string Play(TestApp app, Action onTheMenu)
+    private static string Play(TestApp app, PizzaType game, Action onTheMenu)
     {
         onTheMenu();
-        app.OpenGame(PizzaType.Classic);
-        var game = Layout(app);
+        app.OpenGame(game);
+        var stage = Layout(app);
         app.GoHome();
         app.WaitUntilAtRest();
         app.Pass(1);
-        return $"{game}\n--- the menu again ---\n{Layout(app)}";
+        return $"{stage}\n--- the menu again ---\n{Layout(app)}";
     }
 
     // The canvases, the corner buttons and the cards, and the backdrops, which are cut to the screen's width.

@@ -12,15 +12,25 @@ public sealed class PizzaMenuView : Component
         iconView.SceneObject.Scaled(1).At(Vector2.Zero).SetParent(Content.SceneObject, keepWorldPose: false);
 
     private float _editedPadding;
+    private int _laidOutWidth;
 
     protected override void OnCreate()
     {
-        _editedPadding = Content.LeadingPadding;
+        (_editedPadding, _laidOutWidth) = (Content.LeadingPadding, Screen.Width);
         SetScrollPadding();
     }
 
-    // Again each time the menu comes back, which may be at another width: a screen is laid out as it opens.
-    protected override void OnEnable() => SetScrollPadding();
+    // The menu may come back at another width, for a screen is laid out as it opens: the row's padding and the places
+    // where it comes to rest are those of that width.
+    protected override void OnEnable()
+    {
+        if (Screen.Width == _laidOutWidth)
+            return;
+
+        _laidOutWidth = Screen.Width;
+        SetScrollPadding();
+        Scroll.Setup();
+    }
 
     private void SetScrollPadding()
     {
