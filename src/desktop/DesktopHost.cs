@@ -21,6 +21,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly FramePacer _pacer = new();
     private GameWindow? _window;
     private int _stillFrames;
+    private volatile bool _hasLaunched;
 
     /// <summary>Until the first frame: a window that cannot open is to say so in one line, alone.</summary>
     private List<(LogLevel Level, string Message)>? _heldLines = [];
@@ -28,11 +29,13 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(Options options)
     {
         _options = options;
-        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(options.Size.Width, options.Size.Height);
+        var (width, height) = options.IsFullScreen ? default : options.Size ?? GameWindow.FittingSize();
+        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(width, height);
         _pictures.WindowScale = box.Scale;
         Platform = new Platform
         {
             ScreenWidth = box.ScreenWidth,
+            ScreenOpening = OpenScreen,
             DataFolder = options.DataFolder,
             TemporaryFolder = Path.Combine(options.DataFolder, "temporary"),
             Log = Log,
@@ -53,6 +56,7 @@ internal sealed class DesktopHost : IDisposable
     public void Launch(Runtime runtime, Settings settings)
     {
         runtime.WorkAside(StartGame, meanwhile: () => Window.StartGraphics());
+        _hasLaunched = true;
 
         // The first step and the first draw list are by far the slowest.
         void StartGame()
@@ -69,6 +73,7 @@ internal sealed class DesktopHost : IDisposable
         if (!_events.IsMinimized)
         {
             runtime.Step(seconds);
+            Window.ScreenWidth = runtime.ScreenWidth;
             _stillFrames = Window.Show(runtime.Draw(), isLost: hasWindowChanged) ? 0 : _stillFrames + 1;
         }
 
@@ -98,6 +103,20 @@ internal sealed class DesktopHost : IDisposable
     {
         _speakers.Dispose();
         _window?.Dispose();
+    }
+
+    /// <summary>
+    /// For the window's shape as last shown. The art of the screen that opens is drawn for the new width at once,
+    /// rather than after the window has settled. The first screens open beside the window, which is not there yet.
+    /// </summary>
+    private int OpenScreen()
+    {
+        if (!_hasLaunched)
+            return Platform.ScreenWidth;
+
+        var box = Letterbox.Filling(Window.Box.WindowWidth, Window.Box.WindowHeight);
+        _pictures.WindowScale = box.Scale;
+        return box.ScreenWidth;
     }
 
     private void Log(LogLevel level, string message)

@@ -12,9 +12,12 @@ public sealed record Options
 
         Usage: LittlePizzeria [options]
 
-          --size WxH       the window's size (default: 1280x720)
+          --size WxH       the window's size (default: as large as fits the screen, at 16:9)
           --fullscreen     fill the screen
-          --data DIR       where progress is kept (default: in the user's application-data folder)
+          --data DIR       where the grown-ups' choices are kept: the terms accepted, the language and
+                           the region; with the anonymous account and the usage events not yet sent.
+                           A game that is left is not kept. (default: in the user's application-data
+                           folder)
           --settings FILE  read the settings from this file
           --help           show this text
           --version        show the version
@@ -22,7 +25,8 @@ public sealed record Options
 
     private const int ShortestSide = 200, LongestSide = 8192;
 
-    public (int Width, int Height) Size { get; private init; } = (1280, 720);
+    /// <summary>None to fit the screen.</summary>
+    public (int Width, int Height)? Size { get; private init; }
     public bool IsFullScreen { get; private init; }
     public string? SettingsFile { get; private init; }
     public bool WantsHelp { get; private init; }

@@ -14,6 +14,9 @@ public sealed class OptionsTests
             (options.Size, options.IsFullScreen, options.DataFolder, options.SettingsFile));
     }
 
+    [Fact]
+    public void WithoutASizeTheWindowFitsTheScreen() => Assert.Null(Options.Parse([]).Size);
+
     [Theory]
     [InlineData("--loud", "--loud")]
     [InlineData("--size", "--size")]

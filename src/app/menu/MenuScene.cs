@@ -56,7 +56,7 @@ public static class MenuScene
 
     private static PizzaMenuView Menu(SceneObject canvas)
     {
-        canvas.Image(Assets.Backdrop("menu/backdrop"));
+        canvas.Backdrop("menu/backdrop");
 
         var view = canvas.UiChild("row").Stretched();
         view.Add(new TouchArea());

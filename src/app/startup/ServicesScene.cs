@@ -68,7 +68,7 @@ public static class ServicesScene
 
     private static UiImage Drapes(SceneObject cover)
     {
-        var drapes = cover.Image(Assets.Backdrop("menu/curtain"));
+        var drapes = cover.Backdrop("menu/curtain");
         drapes.TakesPointers = true;
         return drapes;
     }

@@ -12,6 +12,7 @@ internal static unsafe partial class Sdl
     public const int UnderEnvironment = 1, OverEnvironment = 2;
 
     private const string Library = "SDL2";
+    private const uint VideoSystem = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -27,6 +28,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHintWithPriority", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value, int priority = OverEnvironment);
 
+    /// <summary>MonoGame starts SDL again later, which then only counts one more user.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int StartVideo(uint systems = VideoSystem);
+
     [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static partial bool PollEvent(SdlEvent* news);
@@ -36,6 +41,27 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    public static partial int GetWindowDisplayIndex(nint window);
+
+    /// <summary>The display less its task bars and docks; none where the display is unknown.</summary>
+    public static PixelRect? UsableBounds(int display)
+    {
+        PixelRect area;
+        return GetDisplayUsableBounds(display, &area) == 0 ? area : null;
+    }
+
+    /// <returns>Negative where SDL cannot tell, as for a window that a window manager has not framed yet.</returns>
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(
+        nint window, out int top, out int left, out int bottom, out int right);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetTouchDeviceType")]
     public static partial int GetTouchDeviceType(long device);
@@ -58,6 +84,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, PixelRect* area);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

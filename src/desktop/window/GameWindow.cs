@@ -16,6 +16,9 @@ internal sealed class GameWindow : Xna.Game
     private Backing? _backing;
     private int _framesAtThisSize;
 
+    /// <summary>None for a window whose size was given.</summary>
+    private readonly PixelRect? _placement;
+
     private GameWindow(Options options, PictureCache pictures, WindowIcon icon)
     {
         // Without a display SDL falls back on a driver that would play the game unseen.
@@ -23,7 +26,10 @@ internal sealed class GameWindow : Xna.Game
             throw new DisplayException("there is no display.");
 
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var (width, height) = options.IsFullScreen ? (display.Width, display.Height) : options.Size;
+        _placement = options.IsFullScreen || options.Size != null ? null : Placement.Within(UsableArea, Frame);
+        var (width, height) = options.IsFullScreen ? (display.Width, display.Height)
+            : _placement is { } placement ? (placement.Width, placement.Height)
+            : options.Size!.Value;
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -40,10 +46,14 @@ internal sealed class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (Title, true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
         (_icon, Pictures, Box) = (icon, pictures, Letterbox.Filling(width, height));
+        ScreenWidth = Box.ScreenWidth;
         _shown = new ShownList(picture => pictures[picture]);
     }
 
     public Letterbox Box { get; private set; }
+
+    /// <summary>In logical pixels, as the run has it now: the width of the screen that opened last.</summary>
+    public int ScreenWidth { get; set; }
     public PictureCache Pictures { get; }
 
     /// <summary>SDL does nothing when told what it already knows.</summary>
@@ -62,13 +72,20 @@ internal sealed class GameWindow : Xna.Game
     public static GameWindow Open(Options options, PictureCache pictures)
     {
         var icon = new WindowIcon();
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-
-        // Where there is no Wayland, merely trying it prints a puzzling error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11,kmsdrm,offscreen", Sdl.UnderEnvironment);
+        GiveHints();
         return new GameWindow(options, pictures, icon);
+    }
+
+    /// <summary>
+    /// The size of a window that was given none, before there is a window to tell the size of its frame. It is quicker
+    /// to ask than to open the window, which is better opened beside the game's start.
+    /// </summary>
+    public static (int Width, int Height) FittingSize()
+    {
+        GiveHints();
+        var usable = Sdl.StartVideo() == 0 ? Sdl.UsableBounds(0) : null;
+        var area = Placement.Within(usable ?? new PixelRect(0, 0, 1280, 720), default);
+        return (area.Width, area.Height);
     }
 
     public void StartGraphics()
@@ -79,7 +96,12 @@ internal sealed class GameWindow : Xna.Game
             var painter = new Painter(GraphicsDevice, Pictures);
             painter.WarmUp(Box);
             _backing = new Backing(GraphicsDevice, painter);
+            Place(_placement);
             Sdl.ShowWindow(Window.Handle);
+
+            // Some window managers tell the frame's size only once they have framed the window.
+            if (_placement is { } placement && Placement.Within(UsableArea, Frame) is var framed && framed != placement)
+                Place(framed);
         }
         catch (Exception failure)
         {
@@ -110,11 +132,39 @@ internal sealed class GameWindow : Xna.Game
 
     protected override bool BeginDraw() => false;
 
+    private static void GiveHints()
+    {
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // Where there is no Wayland, merely trying it prints a puzzling error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,kmsdrm,offscreen", Sdl.UnderEnvironment);
+    }
+
+    private PixelRect UsableArea => Sdl.UsableBounds(Math.Max(Sdl.GetWindowDisplayIndex(Window.Handle), 0))
+        ?? new PixelRect(0, 0, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width,
+            GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+
+    private Frame Frame =>
+        Sdl.GetWindowBordersSize(Window.Handle, out var top, out var left, out var bottom, out var right) == 0
+            ? new Frame(top, left, bottom, right)
+            : default;
+
+    private void Place(PixelRect? placement)
+    {
+        if (placement is not { } area)
+            return;
+
+        Sdl.SetWindowSize(Window.Handle, area.Width, area.Height);
+        Sdl.SetWindowPosition(Window.Handle, area.X, area.Y);
+    }
+
     // The size is read each frame, and handed to the device, because the first full-screen event carries a stale one.
     private bool FollowSize()
     {
         Sdl.GetWindowSize(Window.Handle, out var width, out var height);
-        var box = Box with { WindowWidth = Math.Max(width, 1), WindowHeight = Math.Max(height, 1) };
+        var box = new Letterbox(Math.Max(width, 1), Math.Max(height, 1), ScreenWidth);
         var buffer = GraphicsDevice.PresentationParameters;
         (buffer.BackBufferWidth, buffer.BackBufferHeight) = (box.WindowWidth, box.WindowHeight);
 

@@ -3,8 +3,14 @@ namespace LittlePizzeria.Engine;
 /// <summary>All that a run takes from the machine it runs on.</summary>
 public sealed record Platform
 {
-    /// <summary>In logical pixels; see <see cref="Screen.WidthFor"/>.</summary>
+    /// <summary>In logical pixels, at the launch; see <see cref="Screen.WidthFor"/>.</summary>
     public required int ScreenWidth { get; init; }
+
+    /// <summary>
+    /// Asked as a screen opens, for the logical width that it is laid out for: a window may have changed its shape
+    /// since. None keeps <see cref="ScreenWidth"/> for the whole run.
+    /// </summary>
+    public Func<int>? ScreenOpening { get; init; }
 
     public required string DataFolder { get; init; }
     public required string TemporaryFolder { get; init; }

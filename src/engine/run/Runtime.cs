@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
 
         Enter(this, _context);
         Platform = platform;
+        ScreenWidth = platform.ScreenWidth;
         Random = new Random(platform.Seed);
         Seeds = new Random(~platform.Seed);
         Pointers = new PointerRouter(_sorter, hasFocus => Tell(component => component.OnFocusChanged(hasFocus)));
@@ -33,6 +34,9 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => _current ?? throw new InvalidOperationException("No app runs on this thread.");
 
     public Platform Platform { get; }
+
+    /// <summary>In logical pixels; see <see cref="Screen.Width"/>.</summary>
+    public int ScreenWidth { get; private set; }
     public PointerRouter Pointers { get; }
 
     internal Random Random { get; }
@@ -116,6 +120,15 @@ public sealed class Runtime : IDisposable
         World.Destroy();
         Preferences.Flush();
         Enter(null, _outerContext);
+    }
+
+    internal void OpenScreen()
+    {
+        if (Platform.ScreenOpening?.Invoke() is not { } width || width == ScreenWidth)
+            return;
+
+        ScreenWidth = width;
+        Tell(static component => component.OnScreenChanged());
     }
 
     private static void Enter(Runtime? run, SynchronizationContext? context)

@@ -66,6 +66,9 @@ public abstract class Component
 
     protected internal virtual void OnPauseChanged(bool isPaused) { }
 
+    /// <summary>A screen has opened at another width, while this component ran.</summary>
+    protected internal virtual void OnScreenChanged() { }
+
     /// <summary>The object is in a scene, shown or not.</summary>
     internal virtual void OnPlaced() { }
 

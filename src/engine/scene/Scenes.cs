@@ -27,13 +27,15 @@ public static class Scenes
     public static SceneObject? Find(string name) => World.Children.FirstOrDefault(scene => scene.Name == name);
 
     /// <summary>
-    /// Adds a scene to those loaded: its scopes are built and inject their components, the components are created,
-    /// and then the scopes' entry points are initialized.
+    /// Adds a scene to those loaded, laid out for the window's shape now (<see cref="Screen.Open"/>): its scopes are
+    /// built and inject their components, the components are created, and then the scopes' entry points are
+    /// initialized.
     /// </summary>
     /// <param name="parent">The parent of the scene's scopes.</param>
     /// <param name="install">Further registrations for the scene's scopes.</param>
     public static SceneObject Load(string name, LifetimeScope? parent = null, Action<ScopeBuilder>? install = null)
     {
+        Screen.Open();
         var scene = new SceneObject(name);
         Known.Value[name](scene);
 

@@ -1,6 +1,9 @@
 namespace LittlePizzeria.Engine;
 
-/// <summary>Makes its UI object cover the camera's view, in pixels. What is on it is drawn in tree order.</summary>
+/// <summary>
+/// Makes its UI object cover the camera's view, in pixels, as the screen is when it is enabled or a screen opens.
+/// What is on it is drawn in tree order.
+/// </summary>
 public sealed class Canvas : SortingGroup
 {
     public Camera Camera
@@ -15,6 +18,10 @@ public sealed class Canvas : SortingGroup
     } = Camera.Main;
 
     protected override void OnCreate() => Fit();
+
+    protected override void OnEnable() => Fit();
+
+    protected internal override void OnScreenChanged() => Fit();
 
     private void Fit()
     {

@@ -24,6 +24,14 @@ public static class UiBuilding
             return image;
         }
 
+        /// <summary>A new child that shows what the screen shows of a backdrop, and follows its width.</summary>
+        public UiImage Backdrop(string name)
+        {
+            var image = target.Image(Assets.Backdrop(name));
+            image.SceneObject.Add(new UiBackdrop { Backdrop = name, Image = image });
+            return image;
+        }
+
         /// <summary>Hangs it on one point of its parent, given in fractions from the lower left corner.</summary>
         public SceneObject Anchored(float x, float y)
         {

@@ -126,6 +126,7 @@ public sealed class PizzaMenuController(
         await UnloadGameAsync(token);
         await Wait.Frames(FramesToFreePictures, token);
 
+        Screen.Open();
         ShowMenu(true);
         Scenes.Active = Scenes.Find(PizzaMenuLifetimeScope.SceneName)!;
         soundService.Play(sounds.MusicMenuTheme);

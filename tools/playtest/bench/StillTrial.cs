@@ -11,7 +11,7 @@ internal static class StillTrial
 
     public static void Run(Report report)
     {
-        using var host = new DesktopHost(Options.Parse([]));
+        using var host = new DesktopHost(Options.Parse(["--size", "1280x720"]));
         host.Window.StartGraphics();
         var seconds = 0f;
         var tour = new ScreenTour(LanguageCode.English)

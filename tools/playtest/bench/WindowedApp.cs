@@ -34,7 +34,7 @@ internal sealed class WindowedApp : IDisposable
     public static double ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
 
-    public DesktopHost Host { get; } = new(Options.Parse([]));
+    public DesktopHost Host { get; } = new(Options.Parse(["--size", "1280x720"]));
     public TestApp App { get; }
 
     public void RunInRealTime() => App.RunFrame = runtime =>
