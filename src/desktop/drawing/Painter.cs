@@ -10,10 +10,12 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
 {
     private readonly QuadBatch _batch = new(device);
 
-    // Of an odd size like the art, which software GL draws with another program than a power of two.
-    private readonly Texture2D _blank = new(device, 3, 3);
+    // Of an odd size like the art, which software GL draws with another program than a power of two. Opaque black, as
+    // a cleared window is.
+    private readonly Texture2D _blank = Black(device);
     private RenderTarget2D? _target, _layer, _maskLayer;
     private Letterbox _box;
+    private PixelRect _region;
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
     public static RenderTarget2D NewTarget(GraphicsDevice device, PixelRect size) =>
@@ -21,19 +23,26 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
             RenderTargetUsage.PreserveContents);
 
     /// <param name="target">None for the window.</param>
-    public void Begin(Letterbox box, RenderTarget2D? target)
+    /// <param name="region">The only pixels to be painted; all of them unless said.</param>
+    public void Begin(Letterbox box, RenderTarget2D? target, PixelRect? region = null)
     {
         if (box != _box)
             DropLayers();
 
-        (_box, _target) = (box, target);
+        (_box, _target, _region) = (box, target, PixelRect.Intersect(box.Window, region ?? box.Window));
         _batch.Begin(target, box.Window);
     }
 
-    public void Clear() => device.Clear(PixelColor.Black);
+    public void Clear()
+    {
+        if (_region == _box.Window)
+            device.Clear(PixelColor.Black);
+        else
+            Cover(_region, _blank, BlendState.Opaque);
+    }
 
-    /// <summary>Replaces all that the target holds.</summary>
-    public void Copy(Texture2D layer) => Cover(_box.Window, layer, BlendState.Opaque);
+    /// <summary>Replaces all that the target holds in the region.</summary>
+    public void Copy(Texture2D layer) => Cover(_region, layer, BlendState.Opaque);
 
     /// <summary>Paints the quads from one index up to another, neither of which may lie inside a masked run.</summary>
     /// <param name="list">Prepared by the picture cache.</param>
@@ -80,6 +89,13 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         _batch.Dispose();
     }
 
+    private static Texture2D Black(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 3, 3);
+        texture.SetData(Enumerable.Repeat(PixelColor.Black, 9).ToArray());
+        return texture;
+    }
+
     private static PixelColor Premultiplied(Color color)
     {
         var alpha = Maths.Clamp01(color.A);
@@ -92,7 +108,10 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         var toWindow = _box.WorldToWindow;
         foreach (ref readonly var quad in quads)
         {
-            var clip = _box.PixelsOf(quad.Clip);
+            var clip = PixelRect.Intersect(_box.PixelsOf(quad.Clip), _region);
+            if (clip.Width <= 0 || clip.Height <= 0)
+                continue;
+
             _batch.Add(pictures[quad.Picture], quad.Placement * toWindow, quad.Part, Premultiplied(quad.Color), clip);
         }
     }
@@ -100,7 +119,8 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
     private void DrawMasked(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction)
     {
         var isInside = interaction == MaskInteraction.VisibleInside;
-        var area = isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads);
+        var area = PixelRect.Intersect(
+            _region, isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads));
         if (area.Width == 0 || area.Height == 0)
             return;
 

@@ -15,6 +15,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly ShownList _shown;
     private Backing? _backing;
     private int _framesAtThisSize;
+    private bool _keepsPicture;
 
     private GameWindow(Options options, PictureCache pictures, WindowIcon icon)
     {
@@ -79,6 +80,7 @@ internal sealed class GameWindow : Xna.Game
             var painter = new Painter(GraphicsDevice, Pictures);
             painter.WarmUp(Box);
             _backing = new Backing(GraphicsDevice, painter);
+            _keepsPicture = KeptPicture.IsKept(GraphicsDevice);
             Sdl.ShowWindow(Window.Handle);
         }
         catch (Exception failure)
@@ -103,7 +105,9 @@ internal sealed class GameWindow : Xna.Game
         if (sameQuads == null && !isLost)
             return false;
 
-        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box);
+        ReadOnlySpan<Rect> everywhere = [Rect.Everything];
+        var changed = isLost || !_keepsPicture ? everywhere : _shown.Changed;
+        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box, changed);
         GraphicsDevice.Present();
         return true;
     }
