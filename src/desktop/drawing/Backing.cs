@@ -1,17 +1,28 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace LittlePizzeria.Desktop;
 
 /// <summary>
 /// The back of the picture, as far forward as it stands still, kept as one layer. Software GL pays for every pixel of
-/// every quad, and most of a scene rests while something small moves in front of it.
+/// every quad, and most of a scene rests while something small moves in front of it. Where the window keeps its last
+/// frame, only the regions in which the picture changed are painted again.
 /// </summary>
 internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposable
 {
     /// <summary>Frames that a quad must rest before it is taken in.</summary>
     private const int Patience = 8;
 
+    /// <summary>
+    /// Of the window. Regions that cover more are painted as one: drawing each quad once is then the cheaper.
+    /// </summary>
+    private const double WholeShare = 0.5;
+
     private readonly List<PixelRect> _regions = [];
+
+    /// <summary>In the world, what each quad that the layer holds covers.</summary>
+    private readonly List<Rect> _held = [];
+
     private RenderTarget2D? _layer;
     private int _quads, _restingQuads, _frames;
 
@@ -26,38 +37,71 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
             painter.DropLayers();
 
         var wanted = Follow(sameQuads);
-        if (wanted < _quads)
-            _quads = 0;
         if (wanted > 0 && _layer?.Bounds != box.Window)
         {
             _layer?.Dispose();
             (_layer, _quads) = (Painter.NewTarget(device, box.Window), 0);
+            _held.Clear();
         }
 
+        if (wanted == 0)
+        {
+            _quads = 0;
+            _held.Clear();
+        }
+
+        if (wanted < _quads)
+            LetGo(list, wanted, box);
         if (wanted > _quads)
+            TakeIn(list, wanted, box);
+
+        RegionsOf(box, changed);
+        if (_regions.Count == 0)
         {
-            painter.Begin(box, _layer);
-            if (_quads == 0)
-                painter.Clear();
-            painter.Paint(list, _quads, wanted);
+            device.SetRenderTarget(window);
+            return;
         }
 
-        _quads = wanted;
-        RegionsOf(box, changed);
-        foreach (var region in _regions)
-        {
-            painter.Begin(box, window, region);
-            if (_quads == 0)
-                painter.Clear();
-            else
-                painter.Copy(_layer!);
-            painter.Paint(list, _quads, list.Quads.Length);
-        }
+        painter.Begin(box, window, CollectionsMarshal.AsSpan(_regions));
+        if (_quads == 0)
+            painter.Clear();
+        else
+            painter.Copy(_layer!);
+        painter.Paint(list, _quads, list.Quads.Length);
     }
 
     public void Dispose() => _layer?.Dispose();
 
-    /// <summary>The window's pixels that rectangles of the world touch, or may touch through rounding.</summary>
+    /// <summary>Paints the layer again only where the quads that it no longer holds were.</summary>
+    private void LetGo(DrawList list, int wanted, Letterbox box)
+    {
+        RegionsOf(box, CollectionsMarshal.AsSpan(_held)[wanted.._quads]);
+        if (_regions.Count > 0)
+        {
+            painter.Begin(box, _layer, CollectionsMarshal.AsSpan(_regions));
+            painter.Clear();
+            painter.Paint(list, 0, wanted);
+        }
+
+        _held.RemoveRange(wanted, _quads - wanted);
+        _quads = wanted;
+    }
+
+    private void TakeIn(DrawList list, int wanted, Letterbox box)
+    {
+        painter.Begin(box, _layer);
+        if (_quads == 0)
+            painter.Clear();
+        painter.Paint(list, _quads, wanted);
+        foreach (ref readonly var quad in list.Quads[_quads..wanted])
+            _held.Add(quad.Bounds.Intersect(quad.Clip));
+        _quads = wanted;
+    }
+
+    /// <summary>
+    /// The window's pixels that rectangles of the world touch, or may touch through rounding, as regions apart from
+    /// each other.
+    /// </summary>
     private void RegionsOf(Letterbox box, ReadOnlySpan<Rect> world)
     {
         _regions.Clear();
@@ -67,8 +111,33 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
             pixels.Inflate(1, 1);
             pixels = PixelRect.Intersect(box.Window, pixels);
             if (pixels.Width > 0 && pixels.Height > 0)
-                _regions.Add(pixels);
+                Join(pixels);
         }
+
+        var covered = 0L;
+        foreach (var region in _regions)
+            covered += (long)region.Width * region.Height;
+        if (covered > WholeShare * box.WindowWidth * box.WindowHeight)
+        {
+            _regions.Clear();
+            _regions.Add(box.Window);
+        }
+    }
+
+    /// <summary>Adds a region, joined with those that it overlaps, and they with those that then overlap.</summary>
+    private void Join(PixelRect region)
+    {
+        for (var i = _regions.Count - 1; i >= 0; i--)
+        {
+            if (_regions[i].Intersects(region))
+            {
+                region = PixelRect.Union(region, _regions[i]);
+                _regions.RemoveAt(i);
+                i = _regions.Count;
+            }
+        }
+
+        _regions.Add(region);
     }
 
     /// <returns>How many quads the layer should hold now.</returns>

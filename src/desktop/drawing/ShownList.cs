@@ -9,8 +9,11 @@ internal sealed class ShownList(Func<Picture, Texture2D> textureOf)
     /// <summary>Quads looked at ahead for one that was only put in or taken out before it.</summary>
     private const int LookAhead = 8;
 
-    /// <summary>Rectangles kept apart; past them, each change joins the one that it grows least.</summary>
-    private const int MostAreas = 6;
+    /// <summary>
+    /// Rectangles kept apart, which is enough for a shower of confetti. Past them, each change joins the one that it
+    /// grows least.
+    /// </summary>
+    private const int MostAreas = 48;
 
     private readonly List<Rect> _changed = [];
     private readonly List<MaskedRun> _runs = [];
@@ -33,7 +36,6 @@ internal sealed class ShownList(Func<Picture, Texture2D> textureOf)
         var sameMasks = CommonStart(CollectionsMarshal.AsSpan(_masks), CollectionsMarshal.AsSpan(_nextMasks));
         var runs = list.MaskedRuns;
         var sameRuns = runs.CommonPrefixLength(CollectionsMarshal.AsSpan(_runs));
-        var isUnmasked = runs.IsEmpty && _runs.Count == 0;
         if (sameRuns < _runs.Count)
             same = Math.Min(same, _runs[sameRuns].Quads.Start.Value);
 
@@ -44,10 +46,13 @@ internal sealed class ShownList(Func<Picture, Texture2D> textureOf)
                 same = Math.Min(same, runs[i].Quads.Start.Value);
         }
 
+        // Behind the first difference, masks are alike and reach only what is alike.
+        var isMaskingAlike = sameRuns == runs.Length && sameRuns == _runs.Count && sameMasks == int.MaxValue
+            && (runs.IsEmpty || runs[^1].Quads.End.Value <= same);
         _changed.Clear();
-        if (same != int.MaxValue && isUnmasked)
+        if (same != int.MaxValue && isMaskingAlike)
         {
-            FindChanges(shown, wanted);
+            FindChanges(shown[same..], wanted[same..]);
         }
         else if (same != int.MaxValue)
         {
