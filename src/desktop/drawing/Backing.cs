@@ -14,7 +14,8 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     private const int Patience = 8;
 
     /// <summary>
-    /// Of the window. Regions that cover more are painted as one: drawing each quad once is then the cheaper.
+    /// Of the window. Regions that cover more, or that the quads cross more often than there are quads, are painted as
+    /// one: drawing each quad once is then the cheaper.
     /// </summary>
     private const double WholeShare = 0.5;
 
@@ -55,7 +56,7 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
         if (wanted > _quads)
             TakeIn(list, wanted, box);
 
-        RegionsOf(box, changed);
+        RegionsOf(box, changed, list, _quads);
         if (_regions.Count == 0)
         {
             device.SetRenderTarget(window);
@@ -75,7 +76,7 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     /// <summary>Paints the layer again only where the quads that it no longer holds were.</summary>
     private void LetGo(DrawList list, int wanted, Letterbox box)
     {
-        RegionsOf(box, CollectionsMarshal.AsSpan(_held)[wanted.._quads]);
+        RegionsOf(box, CollectionsMarshal.AsSpan(_held)[wanted.._quads], list, 0, wanted);
         if (_regions.Count > 0)
         {
             painter.Begin(box, _layer, CollectionsMarshal.AsSpan(_regions));
@@ -102,7 +103,8 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     /// The window's pixels that rectangles of the world touch, or may touch through rounding, as regions apart from
     /// each other.
     /// </summary>
-    private void RegionsOf(Letterbox box, ReadOnlySpan<Rect> world)
+    /// <param name="list">Whose quads from one index up to another are to be drawn in the regions.</param>
+    private void RegionsOf(Letterbox box, ReadOnlySpan<Rect> world, DrawList list, int next, int end = int.MaxValue)
     {
         _regions.Clear();
         foreach (var area in world)
@@ -117,11 +119,27 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
         var covered = 0L;
         foreach (var region in _regions)
             covered += (long)region.Width * region.Height;
-        if (covered > WholeShare * box.WindowWidth * box.WindowHeight)
+        var quads = list.Quads[next..Math.Min(end, list.Quads.Length)];
+        if (covered > WholeShare * box.WindowWidth * box.WindowHeight || Crossings(box, quads) > quads.Length)
         {
             _regions.Clear();
             _regions.Add(box.Window);
         }
+    }
+
+    /// <summary>How many times a quad crosses the edge of a region, each of which costs a draw of its own.</summary>
+    private int Crossings(Letterbox box, ReadOnlySpan<Quad> quads)
+    {
+        var crossings = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            var reach = box.PixelsOf(quad.Bounds.Intersect(quad.Clip));
+            reach.Inflate(1, 1);
+            foreach (var region in _regions)
+                crossings += region.Intersects(reach) && !region.Contains(reach) ? 1 : 0;
+        }
+
+        return crossings;
     }
 
     /// <summary>Adds a region, joined with those that it overlaps, and they with those that then overlap.</summary>

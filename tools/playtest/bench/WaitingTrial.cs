@@ -12,7 +12,7 @@ internal static class WaitingTrial
 {
     private const double Limit = 20;
 
-    /// <summary>Frames a second that the hand's motion keeps, as the pacer runs a shade fast.</summary>
+    /// <summary>Frames a second that the hand's motion keeps; the pacer runs a shade fast.</summary>
     private const double Smooth = 58;
 
     private const int FramesPerShown = 10;
@@ -48,31 +48,35 @@ internal static class WaitingTrial
         Measure(window, report, "the end panel");
     }
 
+    /// <summary>What tells that the hand moves, as it glides, presses or fades.</summary>
+    private static (Vector2, Vector2, float)? PoseOf(HintView? hand) =>
+        hand == null ? null : (hand.Transform.Position, hand.Transform.LocalScale, hand.Alpha);
+
     private static void Measure(WindowedApp window, Report report, string moment)
     {
         window.RunInRealTime();
-        var (hand, painted, last) = (window.App.Find<HintView>(), new Samples(), 0L);
-        var place = hand?.Transform.Position;
+        var (hand, gaps, last) = (window.App.Find<HintView>(), new Samples(), 0L);
+        var pose = PoseOf(hand);
         window.FrameRan += Count;
         var share = Idling.ShareOfCore(window.App);
         window.FrameRan -= Count;
 
         report.Under($"CPU while waiting: {moment}", share, Limit, "% of a core");
-        if (painted.Count > 0)
-            report.AtLeast($"frames a second while the hand moves: {moment}", 1000 / painted.Median, Smooth, "");
+        if (gaps.Count > 0)
+            report.AtLeast($"the hand's motion: {moment}", 1000 / gaps.Median, Smooth, "frames a second");
 
         void Count(double milliseconds, long bytes)
         {
             var now = Stopwatch.GetTimestamp();
-            if (hand is { Alpha: > 0 } && hand.Transform.Position != place)
+            if (hand is { Alpha: > 0 } && PoseOf(hand) != pose)
             {
                 var since = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
                 if (since < Gap)
-                    painted.Add(since);
+                    gaps.Add(since);
                 last = now;
             }
 
-            place = hand?.Transform.Position;
+            pose = PoseOf(hand);
         }
     }
 }
