@@ -14,10 +14,10 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     private const int Patience = 8;
 
     /// <summary>
-    /// Of the window. Regions that cover more, or that the quads cross more often than there are quads, are painted as
-    /// one: drawing each quad once is then the cheaper.
+    /// Of the window, and for each quad to be drawn. Regions that cover more, or whose edges the quads cross more
+    /// often, are painted as one: drawing each quad once is then the cheaper.
     /// </summary>
-    private const double WholeShare = 0.5;
+    private const double WholeShare = 0.5, CrossingsPerQuad = 2;
 
     private readonly List<PixelRect> _regions = [];
 
@@ -120,7 +120,8 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
         foreach (var region in _regions)
             covered += (long)region.Width * region.Height;
         var quads = list.Quads[next..Math.Min(end, list.Quads.Length)];
-        if (covered > WholeShare * box.WindowWidth * box.WindowHeight || Crossings(box, quads) > quads.Length)
+        var isWide = covered > WholeShare * box.WindowWidth * box.WindowHeight;
+        if (isWide || Crossings(box, quads) > CrossingsPerQuad * quads.Length)
         {
             _regions.Clear();
             _regions.Add(box.Window);
