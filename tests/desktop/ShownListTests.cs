@@ -32,4 +32,34 @@ public sealed class ShownListTests
             return shown.Replace(run.Runtime.Draw());
         }
     }
+
+    [Fact]
+    public void WhatChangedCameOrWentIsTheChangeAndWhatStoodStillBetweenIsNot()
+    {
+        using var run = new TestRun();
+        var shown = new ShownList(_ => null!);
+        var scene = new SceneObject("scene");
+        var sprites = Enumerable.Range(0, 4).Select(i => scene.Sprite(Picture.Solid, order: i, at: new(i * 3, 0)))
+            .ToArray();
+        scene.SetParent(Scenes.World);
+        shown.Replace(run.Runtime.Draw());
+        var areas = AreasNow();
+
+        foreach (var moved in new[] { sprites[1], sprites[3] })
+            moved.Transform.Position += new Vector2(0.01f, 0);
+        shown.Replace(run.Runtime.Draw());
+        var moves = AreasNow();
+        Assert.Equal(
+            [areas[1].Union(moves[1]), areas[3].Union(moves[3])], shown.Changed.ToArray().OrderBy(area => area.Min.X));
+
+        sprites[2].SetActive(false);
+        shown.Replace(run.Runtime.Draw());
+        Assert.Equal([areas[2]], shown.Changed.ToArray());
+
+        sprites[2].SetActive(true);
+        shown.Replace(run.Runtime.Draw());
+        Assert.Equal([areas[2]], shown.Changed.ToArray());
+
+        Rect[] AreasNow() => [.. run.Runtime.Draw().Quads.ToArray().Select(quad => quad.Bounds.Intersect(quad.Clip))];
+    }
 }

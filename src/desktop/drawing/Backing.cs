@@ -1,45 +1,69 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace LittlePizzeria.Desktop;
 
 /// <summary>
 /// The back of the picture, as far forward as it stands still, kept as one layer. Software GL pays for every pixel of
-/// every quad, and most of a scene rests while something small moves in front of it.
+/// every quad, and most of a scene rests while something small moves in front of it. Where the window keeps its last
+/// frame, only the regions in which the picture changed are painted again.
 /// </summary>
 internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposable
 {
     /// <summary>Frames that a quad must rest before it is taken in.</summary>
     private const int Patience = 8;
 
+    /// <summary>
+    /// Of the window, and for each quad to be drawn. Regions that cover more, or whose edges the quads cross more
+    /// often, are painted as one: drawing each quad once is then the cheaper.
+    /// </summary>
+    private const double WholeShare = 0.5, CrossingsPerQuad = 2;
+
+    private readonly List<PixelRect> _regions = [];
+
+    /// <summary>In the world, what each quad that the layer holds covers.</summary>
+    private readonly List<Rect> _held = [];
+
     private RenderTarget2D? _layer;
     private int _quads, _restingQuads, _frames;
 
-    /// <summary>Paints a list in the window.</summary>
+    /// <summary>Paints a list over the picture of the last.</summary>
     /// <param name="sameQuads">How many, from the back, look as they did in the last list.</param>
-    public void Paint(DrawList list, int sameQuads, Letterbox box)
+    /// <param name="changed">In the world, where the two lists may differ; outside it, the picture is kept.</param>
+    /// <param name="window">None for the window.</param>
+    public void Paint(
+        DrawList list, int sameQuads, Letterbox box, ReadOnlySpan<Rect> changed, RenderTarget2D? window = null)
     {
         if (list.MaskedRuns.IsEmpty)
             painter.DropLayers();
 
         var wanted = Follow(sameQuads);
-        if (wanted < _quads)
-            _quads = 0;
         if (wanted > 0 && _layer?.Bounds != box.Window)
         {
             _layer?.Dispose();
             (_layer, _quads) = (Painter.NewTarget(device, box.Window), 0);
+            _held.Clear();
         }
 
-        if (wanted > _quads)
+        if (wanted == 0)
         {
-            painter.Begin(box, _layer);
-            if (_quads == 0)
-                painter.Clear();
-            painter.Paint(list, _quads, wanted);
+            _quads = 0;
+            _held.Clear();
         }
 
-        _quads = wanted;
-        painter.Begin(box, target: null);
+        if (wanted < _quads)
+            LetGo(list, wanted, box);
+        if (wanted > _quads)
+            TakeIn(list, wanted, box);
+
+        RegionsOf(box, changed, list, _quads);
+        if (_regions.Count == 0)
+        {
+            device.SetRenderTarget(window);
+            return;
+        }
+
+        painter.Begin(box, window, CollectionsMarshal.AsSpan(_regions));
         if (_quads == 0)
             painter.Clear();
         else
@@ -48,6 +72,92 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     }
 
     public void Dispose() => _layer?.Dispose();
+
+    /// <summary>Paints the layer again only where the quads that it no longer holds were.</summary>
+    private void LetGo(DrawList list, int wanted, Letterbox box)
+    {
+        RegionsOf(box, CollectionsMarshal.AsSpan(_held)[wanted.._quads], list, 0, wanted);
+        if (_regions.Count > 0)
+        {
+            painter.Begin(box, _layer, CollectionsMarshal.AsSpan(_regions));
+            painter.Clear();
+            painter.Paint(list, 0, wanted);
+        }
+
+        _held.RemoveRange(wanted, _quads - wanted);
+        _quads = wanted;
+    }
+
+    private void TakeIn(DrawList list, int wanted, Letterbox box)
+    {
+        painter.Begin(box, _layer);
+        if (_quads == 0)
+            painter.Clear();
+        painter.Paint(list, _quads, wanted);
+        foreach (ref readonly var quad in list.Quads[_quads..wanted])
+            _held.Add(quad.Bounds.Intersect(quad.Clip));
+        _quads = wanted;
+    }
+
+    /// <summary>
+    /// The window's pixels that rectangles of the world touch, or may touch through rounding, as regions apart from
+    /// each other.
+    /// </summary>
+    /// <param name="list">Whose quads from one index up to another are to be drawn in the regions.</param>
+    private void RegionsOf(Letterbox box, ReadOnlySpan<Rect> world, DrawList list, int next, int end = int.MaxValue)
+    {
+        _regions.Clear();
+        foreach (var area in world)
+        {
+            var pixels = box.PixelsOf(area);
+            pixels.Inflate(1, 1);
+            pixels = PixelRect.Intersect(box.Window, pixels);
+            if (pixels.Width > 0 && pixels.Height > 0)
+                Join(pixels);
+        }
+
+        var covered = 0L;
+        foreach (var region in _regions)
+            covered += (long)region.Width * region.Height;
+        var quads = list.Quads[next..Math.Min(end, list.Quads.Length)];
+        var isWide = covered > WholeShare * box.WindowWidth * box.WindowHeight;
+        if (isWide || Crossings(box, quads) > CrossingsPerQuad * quads.Length)
+        {
+            _regions.Clear();
+            _regions.Add(box.Window);
+        }
+    }
+
+    /// <summary>How many times a quad crosses the edge of a region, each of which costs a draw of its own.</summary>
+    private int Crossings(Letterbox box, ReadOnlySpan<Quad> quads)
+    {
+        var crossings = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            var reach = box.PixelsOf(quad.Bounds.Intersect(quad.Clip));
+            reach.Inflate(1, 1);
+            foreach (var region in _regions)
+                crossings += region.Intersects(reach) && !region.Contains(reach) ? 1 : 0;
+        }
+
+        return crossings;
+    }
+
+    /// <summary>Adds a region, joined with those that it overlaps, and they with those that then overlap.</summary>
+    private void Join(PixelRect region)
+    {
+        for (var i = _regions.Count - 1; i >= 0; i--)
+        {
+            if (_regions[i].Intersects(region))
+            {
+                region = PixelRect.Union(region, _regions[i]);
+                _regions.RemoveAt(i);
+                i = _regions.Count;
+            }
+        }
+
+        _regions.Add(region);
+    }
 
     /// <returns>How many quads the layer should hold now.</returns>
     private int Follow(int sameQuads)

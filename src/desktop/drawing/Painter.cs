@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace LittlePizzeria.Desktop;
@@ -10,9 +11,11 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
 {
     private readonly QuadBatch _batch = new(device);
 
-    // Of an odd size like the art, which software GL draws with another program than a power of two.
-    private readonly Texture2D _blank = new(device, 3, 3);
+    // Of an odd size like the art, which software GL draws with another program than a power of two. Opaque black, as
+    // a cleared window is.
+    private readonly Texture2D _blank = Black(device);
     private RenderTarget2D? _target, _layer, _maskLayer;
+    private readonly List<PixelRect> _regions = [];
     private Letterbox _box;
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
@@ -21,19 +24,36 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
             RenderTargetUsage.PreserveContents);
 
     /// <param name="target">None for the window.</param>
-    public void Begin(Letterbox box, RenderTarget2D? target)
+    /// <param name="regions">Apart from each other, the only pixels to be painted; all of them unless said.</param>
+    public void Begin(Letterbox box, RenderTarget2D? target, ReadOnlySpan<PixelRect> regions = default)
     {
         if (box != _box)
             DropLayers();
 
         (_box, _target) = (box, target);
+        _regions.Clear();
+        if (regions.IsEmpty)
+            _regions.Add(box.Window);
+        else
+            _regions.AddRange(regions);
         _batch.Begin(target, box.Window);
     }
 
-    public void Clear() => device.Clear(PixelColor.Black);
+    public void Clear()
+    {
+        if (_regions is [var only] && only == _box.Window)
+            device.Clear(PixelColor.Black);
+        else
+            Copy(_blank);
+    }
 
-    /// <summary>Replaces all that the target holds.</summary>
-    public void Copy(Texture2D layer) => Cover(_box.Window, layer, BlendState.Opaque);
+    /// <summary>Replaces all that the target holds in the regions.</summary>
+    public void Copy(Texture2D layer)
+    {
+        _batch.Use(BlendState.Opaque, SamplerState.PointClamp);
+        foreach (var region in _regions)
+            Cover(region, layer);
+    }
 
     /// <summary>Paints the quads from one index up to another, neither of which may lie inside a masked run.</summary>
     /// <param name="list">Prepared by the picture cache.</param>
@@ -47,12 +67,13 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
             if (run.Quads.Start.Value < next || run.Quads.End.Value > end)
                 continue;
 
-            Draw(list.Quads[next..run.Quads.Start], Blends.Over);
-            DrawMasked(list.Quads[run.Quads], list.Masks[run.Masks], run.Interaction);
+            Draw(list.Quads[next..run.Quads.Start], Blends.Over, CollectionsMarshal.AsSpan(_regions));
+            foreach (var region in _regions)
+                DrawMasked(list.Quads[run.Quads], list.Masks[run.Masks], run.Interaction, region);
             next = run.Quads.End.Value;
         }
 
-        Draw(list.Quads[next..end], Blends.Over);
+        Draw(list.Quads[next..end], Blends.Over, CollectionsMarshal.AsSpan(_regions));
         _batch.Flush();
     }
 
@@ -80,56 +101,93 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
         _batch.Dispose();
     }
 
+    private static Texture2D Black(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 3, 3);
+        texture.SetData(Enumerable.Repeat(PixelColor.Black, 9).ToArray());
+        return texture;
+    }
+
     private static PixelColor Premultiplied(Color color)
     {
         var alpha = Maths.Clamp01(color.A);
         return new PixelColor(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
     }
 
-    private void Draw(ReadOnlySpan<Quad> quads, BlendState blend)
+    /// <summary>A quad that lies within a region keeps its own clip, so that its neighbours may share it.</summary>
+    private void Draw(ReadOnlySpan<Quad> quads, BlendState blend, ReadOnlySpan<PixelRect> regions)
     {
         _batch.Use(blend, SamplerState.LinearClamp);
         var toWindow = _box.WorldToWindow;
         foreach (ref readonly var quad in quads)
         {
-            var clip = _box.PixelsOf(quad.Clip);
-            _batch.Add(pictures[quad.Picture], quad.Placement * toWindow, quad.Part, Premultiplied(quad.Color), clip);
+            var (own, reach) = (_box.PixelsOf(quad.Clip), _box.PixelsOf(quad.Bounds.Intersect(quad.Clip)));
+            reach.Inflate(1, 1);
+            foreach (var region in regions)
+            {
+                if (!region.Intersects(reach))
+                    continue;
+
+                var clip = region.Contains(reach) ? own : PixelRect.Intersect(own, region);
+                if (clip.Width > 0 && clip.Height > 0)
+                {
+                    var (texture, color) = (pictures[quad.Picture], Premultiplied(quad.Color));
+                    _batch.Add(texture, quad.Placement * toWindow, quad.Part, color, clip);
+                }
+            }
         }
     }
 
-    private void DrawMasked(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction)
+    private void DrawMasked(
+        ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> masks, MaskInteraction interaction, PixelRect region)
     {
         var isInside = interaction == MaskInteraction.VisibleInside;
-        var area = isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads);
-        if (area.Width == 0 || area.Height == 0)
+        var area = PixelRect.Intersect(
+            region, isInside ? PixelRect.Intersect(AreaOf(quads), AreaOf(masks)) : AreaOf(quads));
+        if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        ReadOnlySpan<PixelRect> only = [area];
         if (isInside)
-            DrawLayer(ref _maskLayer, masks, area);
-        var layer = DrawLayer(ref _layer, quads, area);
+            DrawLayer(ref _maskLayer, masks, only);
+        var layer = DrawLayer(ref _layer, quads, only);
         if (isInside)
-            Cover(area, _maskLayer!, Blends.KeepInside);
+        {
+            _batch.Use(Blends.KeepInside, SamplerState.PointClamp);
+            Cover(area, _maskLayer!);
+        }
         else
-            Draw(masks, Blends.KeepOutside);
+        {
+            Draw(masks, Blends.KeepOutside, only);
+        }
 
         _batch.Begin(_target, _box.Window);
-        Cover(area, layer, Blends.Over);
+        _batch.Use(Blends.Over, SamplerState.PointClamp);
+        Cover(area, layer);
     }
 
     /// <summary>Only the area is wiped first, and only the area of the layer may be used.</summary>
-    private RenderTarget2D DrawLayer(ref RenderTarget2D? layer, ReadOnlySpan<Quad> quads, PixelRect area)
+    private RenderTarget2D DrawLayer(ref RenderTarget2D? layer, ReadOnlySpan<Quad> quads, ReadOnlySpan<PixelRect> area)
     {
         _batch.Begin(layer ??= NewTarget(device, _box.Window), _box.Window);
-        Cover(area, _blank, Blends.Wipe);
-        Draw(quads, Blends.Over);
+        _batch.Use(Blends.Wipe, SamplerState.PointClamp);
+        Cover(area[0], _blank);
+        Draw(quads, Blends.Over, area);
         return layer;
     }
 
-    private void Cover(PixelRect area, Texture2D layer, BlendState blend)
+    /// <summary>
+    /// Draws the same pixels of a texture as large as the window, in the blend last used. The quad is the area itself,
+    /// so that the areas of one texture are drawn together.
+    /// </summary>
+    private void Cover(PixelRect area, Texture2D layer)
     {
-        var upright = new Matrix3x2(_box.WindowWidth, 0, 0, -_box.WindowHeight, 0, _box.WindowHeight);
-        _batch.Use(blend, SamplerState.PointClamp);
-        _batch.Add(layer, upright, Rect.Unit, PixelColor.White, area);
+        var (width, height) = (_box.WindowWidth, _box.WindowHeight);
+        var upright = new Matrix3x2(area.Width, 0, 0, -area.Height, area.X, area.Bottom);
+        var part = new Rect(
+            new Vector2((float)area.X / width, (float)(height - area.Bottom) / height),
+            new Vector2((float)area.Right / width, (float)(height - area.Y) / height));
+        _batch.Add(layer, upright, part, PixelColor.White, _box.Window);
     }
 
     private PixelRect AreaOf(ReadOnlySpan<Quad> quads)

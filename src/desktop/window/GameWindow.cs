@@ -15,6 +15,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly ShownList _shown;
     private Backing? _backing;
     private int _framesAtThisSize;
+    private bool _keepsPicture;
 
     /// <summary>None for a window whose size was given.</summary>
     private readonly PixelRect? _placement;
@@ -97,6 +98,7 @@ internal sealed class GameWindow : Xna.Game
             painter.WarmUp(Box);
             _backing = new Backing(GraphicsDevice, painter);
             Place(_placement);
+            _keepsPicture = KeptPicture.IsKept(GraphicsDevice);
             Sdl.ShowWindow(Window.Handle);
 
             // Some window managers tell the frame's size only once they have framed the window.
@@ -125,7 +127,9 @@ internal sealed class GameWindow : Xna.Game
         if (sameQuads == null && !isLost)
             return false;
 
-        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box);
+        ReadOnlySpan<Rect> everywhere = [Rect.Everything];
+        var changed = isLost || !_keepsPicture ? everywhere : _shown.Changed;
+        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box, changed);
         GraphicsDevice.Present();
         return true;
     }

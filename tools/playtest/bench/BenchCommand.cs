@@ -3,7 +3,7 @@ namespace LittlePizzeria.Playtest.Bench;
 /// <summary>Measures the game against its targets (docs/speed.md). Each trial has a new process to itself.</summary>
 internal static class BenchCommand
 {
-    public const string Options = "[--only start|play|still|garbage|crowd|marathon] [--game NAME] [--here]";
+    public const string Options = "[--only start|play|still|waiting|garbage|crowd|marathon] [--game NAME] [--here]";
 
     public static int Run(Arguments arguments)
     {
@@ -27,6 +27,7 @@ internal static class BenchCommand
             Trial.Start => StartTrial.ShowFirstFrame,
             Trial.Play => () => PlayTrial.Run(game, report),
             Trial.Still => () => StillTrial.Run(report),
+            Trial.Waiting => () => WaitingTrial.Run(report),
             Trial.Garbage => () => GarbageTrial.Run(report),
             Trial.Crowd => () => CrowdTrial.Run(report),
             _ => () => MarathonTrial.Run(report),
@@ -44,6 +45,7 @@ internal enum Trial
     Start,
     Play,
     Still,
+    Waiting,
     Garbage,
     Crowd,
     Marathon,

@@ -44,7 +44,8 @@ internal static class Feast
         var entries = view.ScrollRect.SceneObject.FindAll<DragUIItem>().FindAll(entry => entry.IsVisible(Camera.Main));
         for (var i = 0; i < toppings; i++)
         {
-            var (from, to) = (entries[i % entries.Count].Transform.Position, Spread(view.PizzaView, i, toppings, ToppingsRadius));
+            var from = entries[i % entries.Count].Transform.Position;
+            var to = Spread(view.PizzaView, i, toppings, ToppingsRadius);
             app.Stroke([from, from - Vector2.UnitX, to], pace: float.PositiveInfinity);
         }
     }

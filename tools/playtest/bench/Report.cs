@@ -10,6 +10,9 @@ internal sealed class Report
     public void AtMost(string name, double value, double most, string unit) =>
         Judge(name, value, unit, value <= most, $"at most {most}");
 
+    public void AtLeast(string name, double value, double least, string unit) =>
+        Judge(name, value, unit, value >= least, $"at least {least}");
+
     public void Under(string name, double value, double limit, string unit) =>
         Judge(name, value, unit, value < limit, $"under {limit}");
 

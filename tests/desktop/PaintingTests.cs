@@ -1,0 +1,101 @@
+using LittlePizzeria.Desktop;
+using Microsoft.Xna.Framework.Graphics;
+using ZeltoSoft.RadarIzev;
+
+namespace LittlePizzeria.Tests;
+
+public sealed class PaintingTests
+{
+    // An odd size, so that rounding at the edges of what changed is tried too.
+    private const int Width = 481, Height = 271;
+
+    [Fact]
+    public void EveryFramePaintedOverTheLastEqualsTheSameFramePaintedAfresh()
+    {
+        var box = Letterbox.Filling(Width, Height);
+        var pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
+        {
+            WindowScale = box.Scale,
+        };
+        using var proof = new Proof(box, pictures);
+        using var app = TestApp.Start(
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = pictures });
+        app.RunFrame = runtime =>
+        {
+            runtime.Step(TestRun.FrameTime);
+            proof.Check(runtime.Draw(), Clock.Frame);
+        };
+
+        app.OpenGame(PizzaType.Classic);
+        new Child(app, Route.Of(PizzaType.Classic)).PlayToTheEnd();
+
+        Assert.True(proof.Fault == null, proof.Fault);
+        Assert.True(proof.PaintedFrames > 1000, $"Only {proof.PaintedFrames} frames were painted.");
+    }
+
+    /// <summary>Paints each list as the window does, over the last, and afresh, and compares the two.</summary>
+    private sealed class Proof(Letterbox box, PictureCache pictures) : IDisposable
+    {
+        private readonly ShownList _shown = new(picture => pictures[picture]);
+        private readonly int[] _kept = new int[Width * Height], _fresh = new int[Width * Height];
+        private Painter? _painter, _freshPainter;
+        private Backing? _backing;
+        private RenderTarget2D? _window, _freshWindow;
+
+        public string? Fault { get; private set; }
+        public int PaintedFrames { get; private set; }
+
+        public void Check(DrawList list, long frame) => Darkroom.Run(device =>
+        {
+            pictures.Prepare(list, device);
+            if (_shown.Replace(list) is not { } same || Fault != null)
+                return;
+
+            _painter ??= new Painter(device, pictures);
+            _freshPainter ??= new Painter(device, pictures);
+            _backing ??= new Backing(device, _painter);
+            _window ??= Painter.NewTarget(device, box.Window);
+            _freshWindow ??= Painter.NewTarget(device, box.Window);
+
+            _backing.Paint(list, same, box, _shown.Changed, _window);
+            _freshPainter.Begin(box, _freshWindow);
+            _freshPainter.Clear();
+            _freshPainter.Paint(list, 0, list.Quads.Length);
+            device.SetRenderTarget(null);
+            _window.GetData(_kept);
+            _freshWindow.GetData(_fresh);
+            device.Present();
+            PaintedFrames++;
+
+            if (FirstDifference() is var differing and >= 0)
+            {
+                Fault = $"Frame {frame}, painted frame {PaintedFrames}, differs first at pixel "
+                    + $"({differing % Width}, {differing / Width}), in {Differences()} pixels.";
+            }
+        });
+
+        public void Dispose() => Darkroom.Run(_ =>
+        {
+            _backing?.Dispose();
+            _painter?.Dispose();
+            _freshPainter?.Dispose();
+            _window?.Dispose();
+            _freshWindow?.Dispose();
+            pictures.Dispose();
+        });
+
+        private int FirstDifference()
+        {
+            var common = _kept.AsSpan().CommonPrefixLength(_fresh);
+            return common == _kept.Length ? -1 : common;
+        }
+
+        private int Differences()
+        {
+            var count = 0;
+            for (var i = 0; i < _kept.Length; i++)
+                count += _kept[i] == _fresh[i] ? 0 : 1;
+            return count;
+        }
+    }
+}

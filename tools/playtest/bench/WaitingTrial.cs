@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using ZeltoSoft.Hints.Views;
+using ZeltoSoft.RadarIzev.Views.FinalStage;
+
+namespace LittlePizzeria.Playtest.Bench;
+
+/// <summary>
+/// In real time: what a child who stops costs, while something small still moves. The hand loops over the first stage
+/// of each game; in one game, the dish waits to be eaten and the end panel to be pressed.
+/// </summary>
+internal static class WaitingTrial
+{
+    private const double Limit = 20;
+
+    /// <summary>Frames a second that the hand's motion keeps; the pacer runs a shade fast.</summary>
+    private const double Smooth = 58;
+
+    private const int FramesPerShown = 10;
+
+    /// <summary>Seconds of game time for the hand to come.</summary>
+    private const float HandDelay = 30;
+
+    /// <summary>The milliseconds between two frames that count as one motion.</summary>
+    private const double Gap = 100;
+
+    public static void Run(Report report)
+    {
+        using var window = new WindowedApp();
+        var app = window.App;
+        foreach (var look in Catalogue.Looks)
+        {
+            window.Hurry(FramesPerShown);
+            app.OpenGame(look.Type);
+            app.WaitUntil(() => app.Hand.Alpha >= 1, "the hand", HandDelay);
+            Measure(window, report, $"{look.Type}'s first stage with the hand");
+            window.Hurry(FramesPerShown);
+            app.GoHome();
+        }
+
+        var child = new Child(app, Route.Of(PizzaType.Classic));
+        window.Hurry(FramesPerShown);
+        app.OpenGame(PizzaType.Classic);
+        child.PlayUpTo("final: eat");
+        Measure(window, report, "a dish waiting to be eaten");
+        window.Hurry(FramesPerShown);
+        var buttons = app.Find<BakeButtonCanvas>()!;
+        child.PlayUntil(() => app.CanPress(buttons.RepeatButton));
+        Measure(window, report, "the end panel");
+    }
+
+    /// <summary>What tells that the hand moves, as it glides, presses or fades.</summary>
+    private static (Vector2, Vector2, float)? PoseOf(HintView? hand) =>
+        hand == null ? null : (hand.Transform.Position, hand.Transform.LocalScale, hand.Alpha);
+
+    private static void Measure(WindowedApp window, Report report, string moment)
+    {
+        window.RunInRealTime();
+        var (hand, gaps, last) = (window.App.Find<HintView>(), new Samples(), 0L);
+        var pose = PoseOf(hand);
+        window.FrameRan += Count;
+        var share = Idling.ShareOfCore(window.App);
+        window.FrameRan -= Count;
+
+        report.Under($"CPU while waiting: {moment}", share, Limit, "% of a core");
+        if (gaps.Count > 0)
+            report.AtLeast($"the hand's motion: {moment}", 1000 / gaps.Median, Smooth, "frames a second");
+
+        void Count(double milliseconds, long bytes)
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (hand is { Alpha: > 0 } && PoseOf(hand) != pose)
+            {
+                var since = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+                if (since < Gap)
+                    gaps.Add(since);
+                last = now;
+            }
+
+            pose = PoseOf(hand);
+        }
+    }
+}
