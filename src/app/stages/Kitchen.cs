@@ -117,6 +117,9 @@ public static class Kitchen
             PlaysOnEnable = true,
             Burst = 70,
             Rate = 14,
+
+            // A cheer that falls once: a rain for ever kept a waiting dish and end panel painting most of the window.
+            Lasting = 1,
             Capacity = 160,
             Area = new Vector2(Camera.Main.View.Width * 1.1f, 1),
             Direction = (250, 290),

@@ -7,7 +7,7 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
     private const float FadeOutShare = 0.35f;
 
     private Particle[] _particles = [];
-    private float _owed;
+    private float _owed, _emittingFor = float.PositiveInfinity;
 
     /// <summary>Particles a second, while <see cref="IsEmitting"/>.</summary>
     public float Rate { get; set; }
@@ -16,6 +16,9 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
 
     /// <summary>Particles thrown at once by <see cref="Play"/>.</summary>
     public int Burst { get; init; }
+
+    /// <summary>Seconds for which <see cref="Play"/> lets it go on emitting: for ever unless said.</summary>
+    public float Lasting { get; init; } = float.PositiveInfinity;
 
     public bool PlaysOnEnable { get; init; }
     public int Capacity { get; init; } = 128;
@@ -48,6 +51,7 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
 
     public void Play()
     {
+        _emittingFor = Lasting;
         for (var i = 0; i < Burst; i++)
             Emit();
     }
@@ -67,7 +71,9 @@ public sealed class ParticleEmitter(params Picture[] pictures) : Renderer, ITick
         }
 
         Count = alive;
-        for (_owed += IsEmitting ? Rate * seconds : 0; _owed >= 1; _owed--)
+        var emitting = IsEmitting && _emittingFor > 0;
+        _emittingFor -= seconds;
+        for (_owed += emitting ? Rate * seconds : 0; _owed >= 1; _owed--)
             Emit();
     }
 

@@ -33,6 +33,8 @@ internal static class Feast
         Expect(toppings, app.All<IngredientView>().Count, "toppings");
         Expect(Bites, view.PizzaTransform.SceneObject.Children.Count - 1, "bites");
 
+        // The cheer has fallen while the bites were taken: it falls again, at its thickest, over the frames measured.
+        app.Find<ParticleEmitter>("confetti")!.Play();
         app.RunFrame = runFrame;
         Circle(app);
         window.Hurry(FramesPerShown);

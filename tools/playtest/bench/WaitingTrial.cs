@@ -41,7 +41,10 @@ internal static class WaitingTrial
         window.Hurry(FramesPerShown);
         app.OpenGame(PizzaType.Classic);
         child.PlayUpTo("final: eat");
-        Measure(window, report, "a dish waiting to be eaten");
+
+        // The cheer that greets the dish is not the wait, and the dish waits only until the end panel comes.
+        app.WaitUntil(() => app.Find<ParticleEmitter>("confetti") is not { Count: > 0 }, "the confetti to fall");
+        Measure(window, report, "a dish waiting to be eaten", settling: 0.5f);
         window.Hurry(FramesPerShown);
         var buttons = app.Find<BakeButtonCanvas>()!;
         child.PlayUntil(() => app.CanPress(buttons.RepeatButton));
@@ -52,13 +55,14 @@ internal static class WaitingTrial
     private static (Vector2, Vector2, float)? PoseOf(HintView? hand) =>
         hand == null ? null : (hand.Transform.Position, hand.Transform.LocalScale, hand.Alpha);
 
-    private static void Measure(WindowedApp window, Report report, string moment)
+    /// <param name="settling">Seconds before the measuring begins.</param>
+    private static void Measure(WindowedApp window, Report report, string moment, float settling = 2)
     {
         window.RunInRealTime();
         var (hand, gaps, last) = (window.App.Find<HintView>(), new Samples(), 0L);
         var pose = PoseOf(hand);
         window.FrameRan += Count;
-        var share = Idling.ShareOfCore(window.App);
+        var share = Idling.ShareOfCore(window.App, settling);
         window.FrameRan -= Count;
 
         report.Under($"CPU while waiting: {moment}", share, Limit, "% of a core");

@@ -201,6 +201,22 @@ public sealed class FinalStageTests
         app.GoHome();
     }
 
+    /// <summary>Confetti that rained for ever kept a dish and an end panel that wait painting half the window.</summary>
+    [Fact]
+    public void TheCheerFallsOnceAndIsGoneBeforeTheEndPanel()
+    {
+        using var app = StartDecorating();
+        _child.PlayUpTo("final: eat");
+        var confetti = app.Find<ParticleEmitter>("confetti")!;
+        Assert.True(confetti.Count > 0);
+
+        app.WaitUntil(() => confetti.Count == 0, "the confetti to fall", seconds: 8);
+        app.Pass(1);
+        Assert.Equal(0, confetti.Count);
+        var dish = app.Find<FinalStageView>()!.PizzaView;
+        Assert.True(dish.TapCollider.IsRunning, "The dish still waits to be eaten.");
+    }
+
     private TestApp StartDecorating(PizzaType game = PizzaType.Classic)
     {
         _app = Playing.UpTo("final: decorate", game, manner: Manner.Skip);
