@@ -201,7 +201,7 @@ public sealed class FinalStageTests
         app.GoHome();
     }
 
-    /// <summary>Confetti that rained for ever kept a dish and an end panel that wait painting half the window.</summary>
+    /// <summary>Confetti that rained for ever kept a waiting dish and end panel painting half the window.</summary>
     [Fact]
     public void TheCheerFallsOnceAndIsGoneBeforeTheEndPanel()
     {
