@@ -21,6 +21,9 @@ internal static class ChoicePanel
             Root = panel,
             Fade = canvas.Add(new FadeGroup { Alpha = 0 }),
             FadeDuration = 0.35f,
+
+            // With the tweens' own ease the panel is whole only near the end of its growth, so it grows quickly.
+            ShowScaleDuration = 0.25f,
             CircleButton = Choice(panel, choices, 0),
             SquareButton = Choice(panel, choices, 1),
             FlowerButton = Choice(panel, choices, 2),
