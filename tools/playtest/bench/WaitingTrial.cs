@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ZeltoSoft;
 using ZeltoSoft.Hints.Views;
 using ZeltoSoft.RadarIzev.Views.FinalStage;
 
@@ -6,7 +7,8 @@ namespace LittlePizzeria.Playtest.Bench;
 
 /// <summary>
 /// In real time: what a child who stops costs, while something small still moves. The hand loops over the first stage
-/// of each game; in one game, the dish waits to be eaten and the end panel to be pressed.
+/// of each game, and is measured over whole rounds of its hint, the pause between them included; in one game, the dish
+/// waits to be eaten and the end panel to be pressed.
 /// </summary>
 internal static class WaitingTrial
 {
@@ -23,6 +25,12 @@ internal static class WaitingTrial
     /// <summary>The milliseconds between two frames that count as one motion.</summary>
     private const double Gap = 100;
 
+    /// <summary>Rounds of the hint measured, each from the hand's coming to its coming again.</summary>
+    private const int Rounds = 2;
+
+    /// <summary>Seconds of game time that a round may take, the hint and the pause after it.</summary>
+    private const float RoundTime = 30;
+
     public static void Run(Report report)
     {
         using var window = new WindowedApp();
@@ -32,7 +40,7 @@ internal static class WaitingTrial
             window.Hurry(FramesPerShown);
             app.OpenGame(look.Type);
             app.WaitUntil(() => app.Hand.Alpha >= 1, "the hand", HandDelay);
-            Measure(window, report, $"{look.Type}'s first stage with the hand");
+            MeasureRounds(window, report, $"{look.Type}'s first stage with the hand");
             window.Hurry(FramesPerShown);
             app.GoHome();
         }
@@ -51,18 +59,56 @@ internal static class WaitingTrial
         Measure(window, report, "the end panel");
     }
 
+    private static double ShareOf(TimeSpan cpu, TimeSpan time) => 100 * (cpu / time);
+
     /// <summary>What tells that the hand moves, as it glides, presses or fades.</summary>
     private static (Vector2, Vector2, float)? PoseOf(HintView? hand) =>
         hand == null ? null : (hand.Transform.Position, hand.Transform.LocalScale, hand.Alpha);
 
     /// <param name="settling">Seconds before the measuring begins.</param>
-    private static void Measure(WindowedApp window, Report report, string moment, float settling = 2)
+    private static void Measure(WindowedApp window, Report report, string moment, float settling = 2) =>
+        Measure(window, report, moment, () => Idling.ShareOfCore(window.App, settling));
+
+    /// <summary>
+    /// The hint plays, rests for the inactivity interval and plays again, so a sample of a few seconds would tell more
+    /// of where it fell in that loop than of the loop. Whole rounds tell what waiting costs for as long as it lasts.
+    /// </summary>
+    private static void MeasureRounds(WindowedApp window, Report report, string moment)
+    {
+        var app = window.App;
+        var hints = app.Game!.Resolve<ISingleActionHintsService>();
+        Measure(window, report, moment, () =>
+        {
+            WaitForRound(app, hints);
+            var (start, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+            for (var round = 1; round <= Rounds; round++)
+            {
+                var (cpu, from) = (Environment.CpuUsage.TotalTime, watch.Elapsed);
+                app.WaitUntil(() => !hints.IsPlaying, "the hint to end", RoundTime);
+                var playing = ShareOf(Environment.CpuUsage.TotalTime - cpu, watch.Elapsed - from);
+                Report.Note($"CPU while the hint plays, round {round}: {moment}", playing, "% of a core");
+                app.WaitUntil(() => hints.IsPlaying, "the hint to come again", RoundTime);
+            }
+
+            return ShareOf(Environment.CpuUsage.TotalTime - start, watch.Elapsed);
+        });
+    }
+
+    /// <summary>Runs until the hint that plays has ended and the next has begun.</summary>
+    private static void WaitForRound(TestApp app, ISingleActionHintsService hints)
+    {
+        app.WaitUntil(() => !hints.IsPlaying, "the hint to end", RoundTime);
+        app.WaitUntil(() => hints.IsPlaying, "the hint to come again", RoundTime);
+    }
+
+    /// <param name="shareOfCore">Runs the app while it measures, and gives the percentage of a core that it took.</param>
+    private static void Measure(WindowedApp window, Report report, string moment, Func<double> shareOfCore)
     {
         window.RunInRealTime();
         var (hand, gaps, last) = (window.App.Find<HintView>(), new Samples(), 0L);
         var pose = PoseOf(hand);
         window.FrameRan += Count;
-        var share = Idling.ShareOfCore(window.App, settling);
+        var share = shareOfCore();
         window.FrameRan -= Count;
 
         report.Under($"CPU while waiting: {moment}", share, Limit, "% of a core");
