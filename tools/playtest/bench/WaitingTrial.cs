@@ -84,10 +84,9 @@ internal static class WaitingTrial
             for (var round = 1; round <= Rounds; round++)
             {
                 var (cpu, from) = (Environment.CpuUsage.TotalTime, watch.Elapsed);
-                app.WaitUntil(() => !hints.IsPlaying, "the hint to end", RoundTime);
-                var playing = ShareOf(Environment.CpuUsage.TotalTime - cpu, watch.Elapsed - from);
-                Report.Note($"CPU while the hint plays, round {round}: {moment}", playing, "% of a core");
-                app.WaitUntil(() => hints.IsPlaying, "the hint to come again", RoundTime);
+                WaitForRound(app, hints, ended: () => Report.Note(
+                    $"CPU while the hint plays, round {round}: {moment}",
+                    ShareOf(Environment.CpuUsage.TotalTime - cpu, watch.Elapsed - from), "% of a core"));
             }
 
             return ShareOf(Environment.CpuUsage.TotalTime - start, watch.Elapsed);
@@ -95,9 +94,11 @@ internal static class WaitingTrial
     }
 
     /// <summary>Runs until the hint that plays has ended and the next has begun.</summary>
-    private static void WaitForRound(TestApp app, ISingleActionHintsService hints)
+    /// <param name="ended">Called as the hint ends.</param>
+    private static void WaitForRound(TestApp app, ISingleActionHintsService hints, Action? ended = null)
     {
         app.WaitUntil(() => !hints.IsPlaying, "the hint to end", RoundTime);
+        ended?.Invoke();
         app.WaitUntil(() => hints.IsPlaying, "the hint to come again", RoundTime);
     }
 
