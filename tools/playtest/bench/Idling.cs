@@ -24,8 +24,11 @@ internal static class Idling
         RunFor(settling, app);
         var before = Environment.CpuUsage.TotalTime;
         var time = RunFor(Sample, app);
-        return 100 * ((Environment.CpuUsage.TotalTime - before) / time);
+        return ShareOf(Environment.CpuUsage.TotalTime - before, time);
     }
+
+    /// <returns>The percentage of a core that the CPU time took in the time that passed.</returns>
+    public static double ShareOf(TimeSpan cpu, TimeSpan time) => 100 * (cpu / time);
 
     private static TimeSpan RunFor(float seconds, TestApp app)
     {

@@ -59,8 +59,6 @@ internal static class WaitingTrial
         Measure(window, report, "the end panel");
     }
 
-    private static double ShareOf(TimeSpan cpu, TimeSpan time) => 100 * (cpu / time);
-
     /// <summary>What tells that the hand moves, as it glides, presses or fades.</summary>
     private static (Vector2, Vector2, float)? PoseOf(HintView? hand) =>
         hand == null ? null : (hand.Transform.Position, hand.Transform.LocalScale, hand.Alpha);
@@ -86,10 +84,10 @@ internal static class WaitingTrial
                 var (cpu, from) = (Environment.CpuUsage.TotalTime, watch.Elapsed);
                 WaitForRound(app, hints, ended: () => Report.Note(
                     $"CPU while the hint plays, round {round}: {moment}",
-                    ShareOf(Environment.CpuUsage.TotalTime - cpu, watch.Elapsed - from), "% of a core"));
+                    Idling.ShareOf(Environment.CpuUsage.TotalTime - cpu, watch.Elapsed - from), "% of a core"));
             }
 
-            return ShareOf(Environment.CpuUsage.TotalTime - start, watch.Elapsed);
+            return Idling.ShareOf(Environment.CpuUsage.TotalTime - start, watch.Elapsed);
         });
     }
 
