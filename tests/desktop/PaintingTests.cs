@@ -33,11 +33,39 @@ public sealed class PaintingTests
         Assert.True(proof.PaintedFrames > 1000, $"Only {proof.PaintedFrames} frames were painted.");
     }
 
+    [Fact]
+    public void FewPixelsKeepTheRasterThreadsToOneCoreAndManyLetThemSpread() => Darkroom.Run(_ =>
+    {
+        var threads = RasterThreads.Find();
+        if (!OperatingSystem.IsLinux() || Environment.ProcessorCount == 1 || !KeptPicture.IsSoftware())
+            return;
+
+        Assert.False(threads.Threads.IsEmpty, "No thread of the rasteriser was found.");
+        var everywhere = RasterThreads.CoresOf(threads.Threads[0]);
+        try
+        {
+            (long Pixels, int Cores)[] frames =
+                [(1_000, 1), (RasterThreads.FewPixels, everywhere), (0, 1), (1_000, 1), (long.MaxValue, everywhere)];
+            foreach (var (pixels, cores) in frames)
+            {
+                threads.Expect(pixels);
+                foreach (var thread in threads.Threads)
+                    Assert.Equal(cores, RasterThreads.CoresOf(thread));
+            }
+        }
+        finally
+        {
+            threads.Expect(long.MaxValue);
+        }
+    });
+
     /// <summary>Paints each list as the window does, over the last, and afresh, and compares the two.</summary>
     private sealed class Proof(Letterbox box, PictureCache pictures) : IDisposable
     {
         private readonly ShownList _shown = new(picture => pictures[picture]);
         private readonly int[] _kept = new int[Width * Height], _fresh = new int[Width * Height];
+        private readonly int[] _last = new int[Width * Height];
+        private long _pixels;
         private Painter? _painter, _freshPainter;
         private Backing? _backing;
         private RenderTarget2D? _window, _freshWindow;
@@ -53,10 +81,11 @@ public sealed class PaintingTests
 
             _painter ??= new Painter(device, pictures);
             _freshPainter ??= new Painter(device, pictures);
-            _backing ??= new Backing(device, _painter);
+            _backing ??= new Backing(device, _painter, pixels => _pixels = pixels);
             _window ??= Painter.NewTarget(device, box.Window);
             _freshWindow ??= Painter.NewTarget(device, box.Window);
 
+            _pixels = -1;
             _backing.Paint(list, same, box, _shown.Changed, _window);
             _freshPainter.Begin(box, _freshWindow);
             _freshPainter.Clear();
@@ -67,10 +96,16 @@ public sealed class PaintingTests
             device.Present();
             PaintedFrames++;
 
+            var changed = Changed();
             if (FirstDifference() is var differing and >= 0)
             {
                 Fault = $"Frame {frame}, painted frame {PaintedFrames}, differs first at pixel "
                     + $"({differing % Width}, {differing / Width}), in {Differences()} pixels.";
+            }
+            else if (_pixels < changed)
+            {
+                // The rasteriser's threads would be kept to one core for a frame too large for it.
+                Fault = $"Frame {frame} changed {changed} pixels, but was said to paint {_pixels}.";
             }
         });
 
@@ -88,6 +123,16 @@ public sealed class PaintingTests
         {
             var common = _kept.AsSpan().CommonPrefixLength(_fresh);
             return common == _kept.Length ? -1 : common;
+        }
+
+        /// <summary>How many pixels differ from the last frame, which becomes this one.</summary>
+        private int Changed()
+        {
+            var count = 0;
+            for (var i = 0; i < _kept.Length; i++)
+                count += _kept[i] == _last[i] ? 0 : 1;
+            _kept.CopyTo(_last, 0);
+            return count;
         }
 
         private int Differences()

@@ -8,7 +8,8 @@ namespace LittlePizzeria.Desktop;
 /// every quad, and most of a scene rests while something small moves in front of it. Where the window keeps its last
 /// frame, only the regions in which the picture changed are painted again.
 /// </summary>
-internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposable
+/// <param name="painting">Told before a frame is painted about how many pixels it paints.</param>
+internal sealed class Backing(GraphicsDevice device, Painter painter, Action<long>? painting = null) : IDisposable
 {
     /// <summary>Frames that a quad must rest before it is taken in.</summary>
     private const int Patience = 8;
@@ -51,12 +52,14 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
             _held.Clear();
         }
 
+        var pixels = 0L;
         if (wanted < _quads)
-            LetGo(list, wanted, box);
+            pixels += LetGo(list, wanted, box);
         if (wanted > _quads)
-            TakeIn(list, wanted, box);
+            pixels += TakeIn(list, wanted, box);
 
         RegionsOf(box, changed, list, _quads);
+        painting?.Invoke(pixels + PixelsOf(box, list.Quads[_quads..]));
         if (_regions.Count == 0)
         {
             device.SetRenderTarget(window);
@@ -74,9 +77,11 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
     public void Dispose() => _layer?.Dispose();
 
     /// <summary>Paints the layer again only where the quads that it no longer holds were.</summary>
-    private void LetGo(DrawList list, int wanted, Letterbox box)
+    /// <returns>About how many pixels that paints.</returns>
+    private long LetGo(DrawList list, int wanted, Letterbox box)
     {
         RegionsOf(box, CollectionsMarshal.AsSpan(_held)[wanted.._quads], list, 0, wanted);
+        var pixels = PixelsOf(box, list.Quads[..wanted]);
         if (_regions.Count > 0)
         {
             painter.Begin(box, _layer, CollectionsMarshal.AsSpan(_regions));
@@ -86,10 +91,16 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
 
         _held.RemoveRange(wanted, _quads - wanted);
         _quads = wanted;
+        return pixels;
     }
 
-    private void TakeIn(DrawList list, int wanted, Letterbox box)
+    /// <returns>About how many pixels that paints.</returns>
+    private long TakeIn(DrawList list, int wanted, Letterbox box)
     {
+        _regions.Clear();
+        _regions.Add(box.Window);
+        // Over what the layer holds, or over black.
+        var pixels = PixelsOf(box, list.Quads[_quads..wanted]) - (_quads > 0 ? Area(box.Window) : 0);
         painter.Begin(box, _layer);
         if (_quads == 0)
             painter.Clear();
@@ -97,7 +108,29 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
         foreach (ref readonly var quad in list.Quads[_quads..wanted])
             _held.Add(quad.Bounds.Intersect(quad.Clip));
         _quads = wanted;
+        return pixels;
     }
+
+    /// <summary>
+    /// The regions, each wiped or copied once, and the parts of the quads that lie in them. A masked quad costs some
+    /// more, in a layer of its own.
+    /// </summary>
+    private long PixelsOf(Letterbox box, ReadOnlySpan<Quad> quads)
+    {
+        var pixels = 0L;
+        foreach (var region in _regions)
+            pixels += Area(region);
+        foreach (ref readonly var quad in quads)
+        {
+            var reach = box.PixelsOf(quad.Bounds.Intersect(quad.Clip));
+            foreach (var region in _regions)
+                pixels += Area(PixelRect.Intersect(region, reach));
+        }
+
+        return pixels;
+    }
+
+    private static long Area(PixelRect pixels) => (long)pixels.Width * pixels.Height;
 
     /// <summary>
     /// The window's pixels that rectangles of the world touch, or may touch through rounding, as regions apart from
@@ -118,7 +151,7 @@ internal sealed class Backing(GraphicsDevice device, Painter painter) : IDisposa
 
         var covered = 0L;
         foreach (var region in _regions)
-            covered += (long)region.Width * region.Height;
+            covered += Area(region);
         var quads = list.Quads[next..Math.Min(end, list.Quads.Length)];
         var isWide = covered > WholeShare * box.WindowWidth * box.WindowHeight;
         if (isWide || Crossings(box, quads) > CrossingsPerQuad * quads.Length)

@@ -41,7 +41,8 @@ internal static unsafe class KeptPicture
         return true;
     }
 
-    private static bool IsSoftware()
+    /// <summary>Whether the current context draws on the processor.</summary>
+    public static bool IsSoftware()
     {
         var getString = (delegate* unmanaged<int, byte*>)Sdl.GetGlFunction("glGetString");
         var name = getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
