@@ -10,6 +10,9 @@ internal static class ChoicePanel
 
     private const float BeckonTime = 2.4f, HopTime = 0.4f;
 
+    /// <summary>Rounds of hops, and then the pictures rest: by then the hand shows what to do.</summary>
+    private const int Beckons = 3;
+
     /// <param name="y">Pixels above the middle of the screen.</param>
     public static PizzaSelectionPanelView Build(SceneObject parent, Picture[] choices, float y = 0, float scale = 1)
     {
@@ -38,10 +41,15 @@ internal static class ChoicePanel
         holder.Transform.LocalPosition = Vector2.Zero;
         holder.Image(choices[place]);
 
-        var turn = 1 + place * HopTime;
-        holder.Plays(new AnimationClip("Beckon", BeckonTime) { Loops = true }
-            .Scale(holder, (turn, 1), (turn + HopTime / 2, 1.1f), (turn + HopTime, 1))
-            .Angle(holder, (turn, 0), (turn + HopTime / 3, 6), (turn + HopTime * 2 / 3, -5), (turn + HopTime, 0)));
+        var turns = Enumerable.Range(0, Beckons).Select(round => 1 + place * HopTime + round * BeckonTime).ToArray();
+        holder.Plays(new AnimationClip("Beckon", Beckons * BeckonTime)
+            .Scale(holder, [.. turns.SelectMany(Swelling)])
+            .Angle(holder, [.. turns.SelectMany(Tilting)]));
         return button;
+
+        static Key[] Swelling(float turn) => [(turn, 1), (turn + HopTime / 2, 1.1f), (turn + HopTime, 1)];
+
+        static Key[] Tilting(float turn) =>
+            [(turn, 0), (turn + HopTime / 3, 6), (turn + HopTime * 2 / 3, -5), (turn + HopTime, 0)];
     }
 }

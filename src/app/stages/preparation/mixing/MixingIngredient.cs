@@ -9,6 +9,7 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
 {
     private const float DropTime = 0.45f, SquashTime = 0.45f, FidgetTime = 4.5f;
     private const float DropHeight = 10;
+    private const int Fidgets = 3;
 
     /// <summary>The air above the bowl, and its opening: a small child drops things straight in.</summary>
     private static readonly Rect[] DropZone =
@@ -85,10 +86,22 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
         return Squash(clip, foot, landing, 0.2f).Y(body, (landing - DropTime, DropHeight), (landing, 0, Ease.InQuad));
     }
 
-    private AnimationClip Fidget(SceneObject foot) =>
-        Squash(new AnimationClip("Fidget", FidgetTime) { Loops = true }, foot, 1 + 0.7f * turn, 0.05f);
+    /// <summary>
+    /// A few squashes, in turn with the others, and then it rests: by then the hand shows what to do, and a picture
+    /// that never stops moving keeps a machine that draws in software busy for as long as a child is away.
+    /// </summary>
+    private AnimationClip Fidget(SceneObject foot)
+    {
+        var first = 1 + 0.7f * turn;
+        var keys = Enumerable.Range(0, Fidgets).SelectMany(round => Squashing(first + round * FidgetTime, 0.05f));
+        return new AnimationClip("Fidget", Fidgets * FidgetTime).Value(Squashes(foot), [.. keys]);
+    }
 
-    private static AnimationClip Squash(AnimationClip clip, SceneObject foot, float at, float depth) => clip.Value(
-        amount => foot.Scaled(1 + amount, 1 - amount),
-        (at, 0), (at + 0.1f, depth, Ease.OutQuad), (at + 0.28f, -depth / 2), (at + SquashTime, 0));
+    private static AnimationClip Squash(AnimationClip clip, SceneObject foot, float at, float depth) =>
+        clip.Value(Squashes(foot), Squashing(at, depth));
+
+    private static Action<float> Squashes(SceneObject foot) => amount => foot.Scaled(1 + amount, 1 - amount);
+
+    private static Key[] Squashing(float at, float depth) =>
+        [(at, 0), (at + 0.1f, depth, Ease.OutQuad), (at + 0.28f, -depth / 2), (at + SquashTime, 0)];
 }
