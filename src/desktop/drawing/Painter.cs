@@ -15,7 +15,8 @@ internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : ID
     // a cleared window is.
     private readonly Texture2D _blank = Black(device);
     private RenderTarget2D? _target, _layer, _maskLayer;
-    private readonly List<PixelRect> _regions = [];
+    // As many as a frame may have, so that the list does not grow at rest.
+    private readonly List<PixelRect> _regions = new(64);
     private Letterbox _box;
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
