@@ -21,12 +21,12 @@ internal sealed class Backing(GraphicsDevice device, Painter painter, Action<lon
     private const double WholeShare = 0.5, CrossingsPerQuad = 2;
 
     /// <summary>
-    /// Room for the regions and for the quads of the busiest scene from the start: a list that grows makes garbage, and
-    /// the layer takes quads in once they rest.
+    /// Room for the quads of the busiest scene from the start: a list that grows makes garbage, and the layer takes
+    /// quads in once they rest.
     /// </summary>
-    private const int MostRegions = 64, MostHeld = 1024;
+    private const int MostHeld = 1024;
 
-    private readonly List<PixelRect> _regions = new(MostRegions);
+    private readonly List<PixelRect> _regions = new(Painter.MostRegions);
 
     /// <summary>In the world, what each quad that the layer holds covers.</summary>
     private readonly List<Rect> _held = new(MostHeld);

@@ -9,14 +9,16 @@ namespace LittlePizzeria.Desktop;
 /// </summary>
 internal sealed class Painter(GraphicsDevice device, PictureCache pictures) : IDisposable
 {
+    /// <summary>Room for the regions of a frame from the start: a list that grows at rest makes garbage.</summary>
+    public const int MostRegions = 64;
+
     private readonly QuadBatch _batch = new(device);
 
     // Of an odd size like the art, which software GL draws with another program than a power of two. Opaque black, as
     // a cleared window is.
     private readonly Texture2D _blank = Black(device);
     private RenderTarget2D? _target, _layer, _maskLayer;
-    // As many as a frame may have, so that the list does not grow at rest.
-    private readonly List<PixelRect> _regions = new(64);
+    private readonly List<PixelRect> _regions = new(MostRegions);
     private Letterbox _box;
 
     /// <summary>A target that keeps its pixels while others are drawn to.</summary>
