@@ -1,6 +1,7 @@
 using Common.UI.LanguageChooser;
 using ZeltoCore.Utils.DeviceData;
 using ZeltoCore.Utils.InternetConnection;
+using ZeltoSoft.Storage;
 
 namespace LittlePizzeria.App;
 
@@ -13,6 +14,7 @@ public static class Pizzeria
     /// <summary>Call once, on a new <see cref="Runtime"/>.</summary>
     public static void Launch(Settings settings)
     {
+        PrefsStorage.Prepare();
         DeviceProperties.Load();
         InternetChecker.Configure(settings.ConnectionCheck);
         Host.StorePage = settings.Links.Store;

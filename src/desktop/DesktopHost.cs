@@ -23,18 +23,27 @@ internal sealed class DesktopHost : IDisposable
     private int _stillFrames;
     private volatile bool _hasLaunched;
 
+    /// <summary>
+    /// The window's size is known only once the display has been asked, which takes a while: the game starts without
+    /// it, and waits for it when its first screen opens.
+    /// </summary>
+    private readonly TaskCompletionSource<Letterbox> _launchBox = new();
+
     /// <summary>Until the first frame: a window that cannot open is to say so in one line, alone.</summary>
     private List<(LogLevel Level, string Message)>? _heldLines = [];
 
     public DesktopHost(Options options)
     {
         _options = options;
-        var (width, height) = options.IsFullScreen ? default : options.Size ?? GameWindow.FittingSize();
-        var box = options.IsFullScreen ? Window.Box : Letterbox.Filling(width, height);
-        _pictures.WindowScale = box.Scale;
+        var box = options.IsFullScreen ? Window.Box
+            : options.Size is { } size ? Letterbox.Filling(size)
+            : (Letterbox?)null;
+        if (box is { } known)
+            Fit(known);
+
         Platform = new Platform
         {
-            ScreenWidth = box.ScreenWidth,
+            ScreenWidth = (box ?? DefaultBox).ScreenWidth,
             ScreenOpening = OpenScreen,
             DataFolder = options.DataFolder,
             TemporaryFolder = Path.Combine(options.DataFolder, "temporary"),
@@ -55,7 +64,21 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The game and the window each take long to start, so they start side by side.</summary>
     public void Launch(Runtime runtime, Settings settings)
     {
-        runtime.WorkAside(StartGame, meanwhile: () => Window.StartGraphics());
+        runtime.WorkAside(StartGame, meanwhile: () =>
+        {
+            try
+            {
+                if (!_launchBox.Task.IsCompleted)
+                    Fit(Letterbox.Filling(GameWindow.FittingSize()));
+            }
+            finally
+            {
+                // The game is not to wait for ever on a display that failed: the window will say why.
+                _launchBox.TrySetResult(DefaultBox);
+            }
+
+            Window.StartGraphics();
+        });
         _hasLaunched = true;
 
         // The first step and the first draw list are by far the slowest.
@@ -107,16 +130,26 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// For the window's shape as last shown. The art of the screen that opens is drawn for the new width at once,
-    /// rather than after the window has settled. The first screens open beside the window, which is not there yet.
+    /// rather than after the window has settled. The first screen opens beside the window, which is not there yet, for
+    /// the size that the window will open at.
     /// </summary>
     private int OpenScreen()
     {
         if (!_hasLaunched)
-            return Platform.ScreenWidth;
+            return _launchBox.Task.Result.ScreenWidth;
 
         var box = Letterbox.Filling(Window.Box.WindowWidth, Window.Box.WindowHeight);
         _pictures.WindowScale = box.Scale;
         return box.ScreenWidth;
+    }
+
+    /// <summary>The default shape, at any size: the screen that it gets is the same.</summary>
+    private static Letterbox DefaultBox => Letterbox.Filling(Placement.ShapeWidth, Placement.ShapeHeight);
+
+    private void Fit(Letterbox box)
+    {
+        _pictures.WindowScale = box.Scale;
+        _launchBox.SetResult(box);
     }
 
     private void Log(LogLevel level, string message)

@@ -25,12 +25,28 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\r\n  \"name\": \"Zoya\"\r\n}", "Zoya")]
+    [InlineData("\uFEFF{ \"name\": \"\\u0417\\u043e\\u044f\" }", "Зоя")]
+    [InlineData("{ \"name\": 12345, /* typed by hand */ }", "12345")]
+    [InlineData("{ \"name\": \"Zoya\", \"name\": null }", "")]
+    public void AStoreThatAnotherWriterMadeIsRead(string json, string name)
+    {
+        File.WriteAllText(Store, json);
+
+        using var run = new TestRun(_folder.Path);
+
+        Assert.Equal(name, Preferences.GetString("name"));
+        Assert.Empty(run.Take(LogLevel.Warning));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("\"text\"")]
     [InlineData("{ \"games\": \"1")]
     [InlineData("{ \"games\": {} }")]
+    [InlineData("{ \"games\": \"1\" } {}")]
     public void AnUnreadableStoreIsSetAsideWithAWarning(string garbage)
     {
         File.WriteAllText(Store, garbage);

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace ZeltoSoft.Storage;
 
@@ -16,4 +17,12 @@ internal static class StoredJson
     public static string Write(object data) => JsonConvert.SerializeObject(data, Settings);
 
     public static T? Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
+
+    /// <summary>
+    /// Has another core take what the serialiser costs the first time, some 40 ms, while the game opens: the services
+    /// read their values before the first frame.
+    /// </summary>
+    public static void StartAside() => Task.Run(static () => Read<Sample>(Write(new Sample("started", new() { ["at"] = 0 }))));
+
+    private sealed record Sample([property: JsonProperty("name")] string Name, JObject Values);
 }

@@ -19,6 +19,8 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int S
     /// <summary>With the screen that a launch in a window of this size gets.</summary>
     public static Letterbox Filling(int width, int height) => new(width, height, Screen.WidthFor(width, height));
 
+    public static Letterbox Filling((int Width, int Height) size) => Filling(size.Width, size.Height);
+
     /// <param name="pixel">From the window's upper left corner.</param>
     public Vector2 WindowToScreen(Vector2 pixel) =>
         (pixel - Middle) * new Vector2(1, -1) / Scale + new Vector2(ScreenWidth, Screen.Height) / 2;

@@ -79,7 +79,7 @@ internal sealed class GameWindow : Xna.Game
 
     /// <summary>
     /// The size of a window that was given none, before there is a window to tell the size of its frame. It is quicker
-    /// to ask than to open the window, which is better opened beside the game's start.
+    /// to ask than to open the window, and the game starts meanwhile.
     /// </summary>
     public static (int Width, int Height) FittingSize()
     {

@@ -1,18 +1,28 @@
 using System.Text;
-using Newtonsoft.Json;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace LittlePizzeria.Engine;
 
 /// <summary>
 /// The file behind <see cref="Preferences"/>: one JSON object of texts. A flush changes only what this run has changed,
-/// so that a second copy of the game on the same folder undoes nothing.
+/// so that a second copy of the game on the same folder undoes nothing. It is read before the first screen, so it is
+/// read and written by hand: a serialiser takes some 40 ms to start.
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
+    private static readonly JsonReaderOptions Reading =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    private static readonly JsonWriterOptions Writing =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly HashSet<string> _unsaved = [];
 
     private Dictionary<string, string> Entries => field ??= Read() ?? [];
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);
 
@@ -56,7 +66,21 @@ internal sealed class PreferenceFile(string folder)
                 stored.Remove(key);
         }
 
-        return Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(stored, Formatting.Indented));
+        return Write(stored);
+    }
+
+    private static byte[] Write(Dictionary<string, string> entries)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, Writing))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in entries)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        return bytes.ToArray();
     }
 
     private Dictionary<string, string>? Read()
@@ -66,13 +90,46 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(_path))
-                ?? throw new JsonException("It is empty.");
+            return Parse(File.ReadAllBytes(_path));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             AtomicFile.SetAside(_path, failure);
             return null;
         }
+    }
+
+    /// <summary>A number or a truth stands for its text, as a null does for nothing.</summary>
+    /// <exception cref="JsonException">It is not one object of such values.</exception>
+    private static Dictionary<string, string> Parse(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json, Reading);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("It is not an object.");
+
+        var entries = new Dictionary<string, string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.String:
+                    entries[key] = reader.GetString()!;
+                    break;
+                case JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False:
+                    entries[key] = Encoding.UTF8.GetString(reader.ValueSpan);
+                    break;
+                case JsonTokenType.Null:
+                    entries.Remove(key);
+                    break;
+                default:
+                    throw new JsonException($"{key} is not a text.");
+            }
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("It does not end where its object does.");
+        return entries;
     }
 }

@@ -3,6 +3,9 @@ namespace ZeltoSoft.Storage;
 /// <summary>Typed values in the preference store, each as JSON under the prefix, a point and its key.</summary>
 public class PrefsStorage(string prefsPrefix)
 {
+    /// <summary>Early in a launch: the first value read is then the quicker.</summary>
+    public static void Prepare() => StoredJson.StartAside();
+
     /// <summary>Stores the value, or removes the key for null, and flushes the store.</summary>
     public void Save<T>(string key, T data)
     {
