@@ -1,28 +1,20 @@
+using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
+using Newtonsoft.Json;
 
 namespace LittlePizzeria.Engine;
 
 /// <summary>
 /// The file behind <see cref="Preferences"/>: one JSON object of texts. A flush changes only what this run has changed,
-/// so that a second copy of the game on the same folder undoes nothing. It is read before the first screen, so it is
-/// read and written by hand: a serialiser takes some 40 ms to start.
+/// so that a second copy of the game on the same folder undoes nothing. It is read before the first screen, token by
+/// token: the serialiser takes some 40 ms to start.
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
-    private static readonly JsonReaderOptions Reading =
-        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
-    private static readonly JsonWriterOptions Writing =
-        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly HashSet<string> _unsaved = [];
 
     private Dictionary<string, string> Entries => field ??= Read() ?? [];
-
-    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);
 
@@ -71,16 +63,20 @@ internal sealed class PreferenceFile(string folder)
 
     private static byte[] Write(Dictionary<string, string> entries)
     {
-        using var bytes = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(bytes, Writing))
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
         {
             writer.WriteStartObject();
             foreach (var (key, value) in entries)
-                writer.WriteString(key, value);
+            {
+                writer.WritePropertyName(key);
+                writer.WriteValue(value);
+            }
+
             writer.WriteEndObject();
         }
 
-        return bytes.ToArray();
+        return Encoding.UTF8.GetBytes(text.ToString());
     }
 
     private Dictionary<string, string>? Read()
@@ -90,7 +86,7 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
-            return Parse(File.ReadAllBytes(_path));
+            return Parse(File.ReadAllText(_path));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -101,35 +97,43 @@ internal sealed class PreferenceFile(string folder)
 
     /// <summary>A number or a truth stands for its text, as a null does for nothing.</summary>
     /// <exception cref="JsonException">It is not one object of such values.</exception>
-    private static Dictionary<string, string> Parse(ReadOnlySpan<byte> json)
+    private static Dictionary<string, string> Parse(string json)
     {
-        var reader = new Utf8JsonReader(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json, Reading);
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            throw new JsonException("It is not an object.");
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        if (!Next(reader) || reader.TokenType != JsonToken.StartObject)
+            throw new JsonReaderException("It is not an object.");
 
         var entries = new Dictionary<string, string>();
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        while (Next(reader) && reader.TokenType == JsonToken.PropertyName)
         {
-            var key = reader.GetString()!;
-            reader.Read();
+            var key = (string)reader.Value!;
+            Next(reader);
             switch (reader.TokenType)
             {
-                case JsonTokenType.String:
-                    entries[key] = reader.GetString()!;
+                case JsonToken.String or JsonToken.Integer or JsonToken.Float or JsonToken.Boolean:
+                    entries[key] = Convert.ToString(reader.Value, CultureInfo.InvariantCulture)!;
                     break;
-                case JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False:
-                    entries[key] = Encoding.UTF8.GetString(reader.ValueSpan);
-                    break;
-                case JsonTokenType.Null:
+                case JsonToken.Null:
                     entries.Remove(key);
                     break;
                 default:
-                    throw new JsonException($"{key} is not a text.");
+                    throw new JsonReaderException($"{key} is not a text.");
             }
         }
 
-        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-            throw new JsonException("It does not end where its object does.");
+        if (reader.TokenType != JsonToken.EndObject || Next(reader))
+            throw new JsonReaderException("It does not end where its object does.");
         return entries;
+    }
+
+    private static bool Next(JsonReader reader)
+    {
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                return true;
+        }
+
+        return false;
     }
 }
