@@ -22,7 +22,8 @@ internal static class StoredJson
     /// Has another core take what the serialiser costs the first time, some 40 ms, while the game opens: the services
     /// read their values before the first frame.
     /// </summary>
-    public static void StartAside() => Task.Run(static () => Read<Sample>(Write(new Sample("started", new() { ["at"] = 0 }))));
+    public static void StartAside() =>
+        Task.Run(static () => Read<Sample>(Write(new Sample("started", new() { ["at"] = 0 }))));
 
     private sealed record Sample([property: JsonProperty("name")] string Name, JObject Values);
 }
