@@ -17,9 +17,6 @@ public sealed class PizzaMenuController(
     SkipButtonView skipButton,
     BackButtonView backButton) : DisposableWithCts, IInitializable
 {
-    /// <summary>So that a game's pictures and the menu's are not in memory together.</summary>
-    private const int FramesToFreePictures = 3;
-
     private readonly List<PizzaMenuIconView> _iconViews = [];
     private int _currentIconIndex = -1;
     private bool _canClick = true;
@@ -107,13 +104,12 @@ public sealed class PizzaMenuController(
 
     private async Task LoadGameplayAsync(RadarIzevplayConfig game, CancellationToken token)
     {
-        ShowMenu(false);
         await UnloadGameAsync(token);
-        await Wait.Frames(FramesToFreePictures, token);
         model.InvokeGameplayLoadingStarted();
         Scenes.Active = await Scenes.LoadAsync(
             PizzaStartupLifetimeScope.SceneName, menuScope, builder => builder.RegisterInstance(game), token);
 
+        ShowMenu(false);
         soundService.Stop(sounds.MusicMenuTheme);
         soundService.PlayByIdIfNotPlaying(game.PizzaType.ToString(), sounds.GameplayMusicThemes, needFade: false);
         model.GameplayLoaded?.Invoke();
@@ -124,7 +120,6 @@ public sealed class PizzaMenuController(
         ShowGameButtons(false);
         await curtain.ShowAsync(token);
         await UnloadGameAsync(token);
-        await Wait.Frames(FramesToFreePictures, token);
 
         Screen.Open();
         ShowMenu(true);

@@ -20,6 +20,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheMenuStaysUnderTheCurtainUntilTheGameHasLoadedAndTheLoadBeginsOnceTheCurtainIsUp()
+    {
+        using var app = TestApp.Start();
+        var (model, menu) = (app.Find<PizzaMenuModel>()!, app.Find<PizzaMenuView>()!.SceneObject);
+        var seen = new List<(string What, bool IsMenuShown, double Time)>();
+        model.GameplayLoadingStarted += () => seen.Add(("loading", menu.IsActive, Clock.Time));
+        model.GameplayLoaded += () => seen.Add(("loaded", menu.IsActive, Clock.Time));
+        app.Tap(PixelOf(app, PizzaType.Sea));
+        var tapped = Clock.Time;
+        app.WaitUntil(() => app.Game != null && !app.IsCurtainUp, "the game");
+
+        Assert.Equal([("loading", true), ("loaded", false)], seen.Select(each => (each.What, each.IsMenuShown)));
+        Assert.InRange(seen[0].Time - tapped, LoadingScreenView.Pause - 2 * TestRun.FrameTime, LoadingScreenView.Pause);
+    }
+
+    [Fact]
     public void TheCurtainTakesEveryTouch()
     {
         using var app = TestApp.Start();
