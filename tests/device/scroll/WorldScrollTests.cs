@@ -72,6 +72,23 @@ public sealed class WorldScrollTests
     }
 
     [Fact]
+    public void AChangeOfTheListLetsTheCoastRunOnToItsEnd()
+    {
+        using var run = new TestRun();
+        var rig = new ScrollRig(run, 10, Coasting());
+        rig.Drag(-4, frames: 2);
+        rig.Scroll.ScrollableContent.AddContent(rig.NewItem());
+        rig.Items.ForEach(item => item.Heard.Clear());
+
+        // The new list is laid out afresh about the centre, and the coast carries it as far as the first.
+        run.Pass(3);
+        Assert.Equal([3], rig.Changes);
+        Assert.Equal(0, rig.Places[3]);
+        Assert.Equal(["end", "centre"], rig.Items[3].Heard);
+        Assert.Equal(["end"], rig.Items[10].Heard);
+    }
+
+    [Fact]
     public void ATappedItemComesToTheCentre()
     {
         using var run = new TestRun();

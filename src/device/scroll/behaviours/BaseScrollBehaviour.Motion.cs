@@ -19,7 +19,7 @@ public abstract partial class BaseScrollBehaviour
         HasResizeModifier();
         StopMoving();
         HasSnapModifier();
-        _startPressPosition = _pressPosition = pressPosition;
+        _startPressPosition = pressPosition;
         _contentBeginDragPlace = RootPlace;
         _startDragTime = Clock.Time;
         TellItemsOfStart();

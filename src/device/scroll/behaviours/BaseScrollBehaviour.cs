@@ -99,9 +99,9 @@ public abstract partial class BaseScrollBehaviour : IScrollBehaviour, IPauseScro
     {
     }
 
+    // A coast or a snap under way goes on over the new list.
     private void LayOutContent()
     {
-        StopMoving();
         InitChildObjects();
         foreach (var modifier in _modifiers)
             modifier.SetScrollingObjects(ChildObjects);
