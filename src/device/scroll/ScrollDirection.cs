@@ -17,8 +17,8 @@ public sealed class ScrollDirection
     public float GetObjectRotation(Func<float, float, bool> comparer, Transform[] childObjects) =>
         Pick(comparer, childObjects.Select(item => ClampAngle(item.Angle)));
 
-    /// <summary>The same direction, above −180 and up to 180 degrees.</summary>
-    public float ClampAngle(float angle) => angle - 360 * MathF.Ceiling((angle - 180) / 360);
+    /// <summary>An angle of up to 540 degrees, as one of up to 180.</summary>
+    public float ClampAngle(float angle) => angle > 180 ? angle - 360 : angle;
 
     internal static int AxisOf(ScrollType type) =>
         (int)(type == ScrollType.Horizontal ? Axis.Horizontal : Axis.Vertical);
