@@ -50,7 +50,8 @@ public sealed class AudioContainer
         return Array.IndexOf(AudioClips, clip) >= 0;
     }
 
-    private static float Draw((float Min, float Max) bounds) => bounds == default ? 1 : Rng.Range(bounds);
+    private static float Draw((float Min, float Max) bounds) =>
+        (bounds.Min * bounds.Min) + (bounds.Max * bounds.Max) < 1e-10f ? 1 : Rng.Range(bounds);
 
     private BasePlaybackStrategy CreateStrategy() => PlaybackType switch
     {

@@ -14,5 +14,12 @@ public static class AudioExtensions
         throw new InvalidOperationException($"There is no sound '{id}'.");
     }
 
-    public static void Shuffle<T>(T[] array, Random random) => random.Shuffle(array);
+    public static void Shuffle<T>(T[] array, Random random)
+    {
+        for (var i = array.Length - 1; i > 0; i--)
+        {
+            var k = random.Next(i + 1);
+            (array[i], array[k]) = (array[k], array[i]);
+        }
+    }
 }

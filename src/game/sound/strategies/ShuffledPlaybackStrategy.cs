@@ -1,9 +1,19 @@
 namespace ZeltoSoft.RadarIzev;
 
 /// <summary>Every clip once, then all of them again in a new order.</summary>
-public sealed class ShuffledPlaybackStrategy(AudioClip?[] clips) : SequentialPlaybackStrategy(clips)
+public sealed class ShuffledPlaybackStrategy : SequentialPlaybackStrategy
 {
     private readonly Random _random = Rng.NewGenerator();
+    private bool _isFirstPass = true;
 
-    protected override void BeginPass(AudioClip?[] pass) => AudioExtensions.Shuffle(pass, _random);
+    /// <summary>Shuffles the clips in place, at once.</summary>
+    public ShuffledPlaybackStrategy(AudioClip?[] clips)
+        : base(clips) => AudioExtensions.Shuffle(clips, _random);
+
+    protected override void BeginPass(AudioClip?[] pass)
+    {
+        if (!_isFirstPass)
+            AudioExtensions.Shuffle(pass, _random);
+        _isFirstPass = false;
+    }
 }
