@@ -39,7 +39,6 @@ public sealed class DragController(MainCameraView mainCamera, PizzaVisualConfig 
         {
             view.OnBeginDrag -= HandleBeginDrag;
             view.OnEndDrag -= HandleEndDrag;
-            view.DragStopped -= StopDrag;
         }
     }
 
