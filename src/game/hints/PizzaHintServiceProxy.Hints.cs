@@ -21,12 +21,16 @@ public sealed partial class PizzaHintServiceProxy
 
     /// <summary>From the object through the points and back to it.</summary>
     /// <param name="duration">Seconds for each unit of the way; 0 takes the configured time for all of it.</param>
-    public void AddDragHintByPoints(string key, Transform from, Vector2[] points, float duration = 0) =>
-        Add<MoveByPointsCustom>(key, move => move
-            .SetPoints([from.Position, .. points, from.Position])
-            .SetDuration(duration)
-            .SetCycles(Cycles)
-            .SetEase(Ease.Linear));
+    public void AddDragHintByPoints(string key, Transform from, Vector2[] points, float duration = 0)
+    {
+        // The points are taken now; the ends are the object's place when the hint is shown.
+        Vector2[] path = [default, .. points, default];
+        Add<MoveByPointsCustom>(key, move =>
+        {
+            path[0] = path[^1] = from.Position;
+            move.SetPoints(path).SetDuration(duration).SetCycles(Cycles).SetEase(Ease.Linear);
+        });
+    }
 
     /// <summary>Round a loop of points, in which the object takes the place of the point nearest to it.</summary>
     /// <inheritdoc cref="AddDragHintByPoints" path="/param"/>
