@@ -10,6 +10,7 @@ internal sealed class Playback(AudioSource source, SoundGroup group)
     private float _fadeRate;
     private bool _isFadingOut;
     private bool _isStopped;
+    private int _steppedFrame = -1;
 
     public AudioSource Source => source;
     public bool IsEffectLoop => source.Loop && group == SoundGroup.Sfx;
@@ -23,15 +24,29 @@ internal sealed class Playback(AudioSource source, SoundGroup group)
     public Task FadeIn(float duration)
     {
         (source.Volume, _fadeRate) = (0, source.Volume / duration);
-        return (_fadedIn = new TaskCompletionSource()).Task;
+        _fadedIn = new TaskCompletionSource();
+        Step();
+        return _fadedIn.Task;
     }
 
-    public void FadeOut() => (_isFadingOut, _targetVolume, _fadeRate) = (true, 0, source.Volume / FadeOutDuration);
+    public void FadeOut()
+    {
+        (_isFadingOut, _targetVolume, _fadeRate) = (true, 0, source.Volume / FadeOutDuration);
+        Step();
+    }
 
     public void Stop() => _isStopped = true;
 
+    /// <summary>Once a frame; a fade takes its first step in the frame in which it is asked for.</summary>
     public void Fade()
     {
+        if (_steppedFrame != Clock.Frame)
+            Step();
+    }
+
+    private void Step()
+    {
+        _steppedFrame = Clock.Frame;
         source.Volume = Maths.MoveTowards(source.Volume, _targetVolume, _fadeRate * Clock.DeltaTime);
         if (source.Volume == _targetVolume || !GoesOn || HasEnded)
             _fadedIn?.TrySetResult();

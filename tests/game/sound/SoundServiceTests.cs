@@ -118,6 +118,24 @@ public sealed class SoundServiceTests
         Assert.Equal((B, 1), (source.Clip, source.Volume));
     }
 
+    /// <summary>Each fade moves in the frame in which it is asked for, and once in every frame after it.</summary>
+    [Fact]
+    public void AFadeTakesItsFirstStepAtOnce()
+    {
+        using var run = new TestRun();
+        var service = Service();
+        var sound = new AudioContainer { Loop = true, AudioClips = [A] };
+        run.Step();
+        service.PlayWithFadeAsync(sound, 1).Forget();
+        var source = Assert.Single(Playing());
+        Assert.Equal(TestRun.FrameTime, source.Volume, 1e-4f);
+        run.Step();
+        Assert.Equal(2 * TestRun.FrameTime, source.Volume, 1e-4f);
+
+        service.StopWithFade(sound);
+        Assert.Equal(2 * TestRun.FrameTime * (1 - (2 * TestRun.FrameTime)), source.Volume, 1e-4f);
+    }
+
     [Fact]
     public void AnUnknownIdFailsAndAnEmptySlotIsSilent()
     {
