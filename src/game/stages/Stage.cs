@@ -97,14 +97,17 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
         GameModel.InvokeStageCompleted(Bundle.PizzaType);
     }
 
-    /// <summary>Gives the skip button a new meaning, with its click sound.</summary>
-    protected void BindSkip(Action skip)
+    /// <summary>Gives the skip button a new meaning, with its click sound after it, or before.</summary>
+    protected void BindSkip(Action skip, bool clicksFirst = false)
     {
         SkipButton.Value.RemoveAllListeners();
         SkipButton.Value.Clicked += () =>
         {
+            if (clicksFirst)
+                SoundService.Play(Sounds.ButtonClick);
             skip();
-            SoundService.Play(Sounds.ButtonClick);
+            if (!clicksFirst)
+                SoundService.Play(Sounds.ButtonClick);
         };
     }
 

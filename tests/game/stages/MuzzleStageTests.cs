@@ -72,6 +72,19 @@ public sealed class MuzzleStageTests
     }
 
     [Fact]
+    public void SkipIsHeardBeforeTheStageIsPraised()
+    {
+        using var app = PlayUpToTheFace();
+        var heard = app.Ears.Heard.Count;
+        app.Press(app.Skip);
+        app.Pass(1);
+
+        var after = app.Ears.Heard.Skip(heard).ToList();
+        var click = after.FindIndex(name => name.EndsWith("/click"));
+        Assert.InRange(click, 0, after.FindIndex(name => name.EndsWith("/success")));
+    }
+
+    [Fact]
     public void TheTrayWindsUpWhateverTheTokenAndThePizzaTakesItsFinalSize()
     {
         using var app = PlayUpToTheFace();

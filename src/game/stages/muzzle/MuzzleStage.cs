@@ -16,7 +16,12 @@ public class MuzzleStage()
 
     protected override async Task OnInitializationAsync(CancellationToken token)
     {
-        BindSkip(ReportCompleted);
+        BindSkip(ReportCompleted, clicksFirst: true);
+        OnDisposal(() =>
+        {
+            SoundService.Stop(Sounds.ObjectDisappearance);
+            SoundService.Stop(Sounds.SauceMixing);
+        });
         Background.EnableTopDownBackground();
 
         var pizza = Bundle.PizzaByTypesAnimals.First(entry => entry.PizzaType == GameModel.CurrentShapeType);

@@ -60,8 +60,10 @@ public class BasePreparationStage()
         var panel = _view.ShapeSelectionPanel!;
         var shape = (PizzaShapeType)await panel.AskAsync(Token);
         Cheer();
+        GameModel.CurrentShapeType = shape;
         await panel.HideAsync(Token);
-        await LayOutDoughAsync(shape);
+        GameModel.AdditionalTypeData = LayOutDough(shape).AdditionalTypeData;
+        await BringInDoughAsync();
     }
 
     protected virtual void CheckIfCanCompleteTheStage()
@@ -70,13 +72,17 @@ public class BasePreparationStage()
             ReportCompleted();
     }
 
-    protected async Task LayOutDoughAsync(PizzaShapeType shape)
+    protected PizzaShapeView LayOutDough(PizzaShapeType shape)
     {
         var template = Bundle.PizzaShapeViews.First(each => each.Prototype.PizzaShapeType == shape);
-        _dough = CreateView(template, _view.SceneObject);
-        (GameModel.CurrentShapeType, GameModel.AdditionalTypeData) = (shape, _dough.AdditionalTypeData);
+        return _dough = CreateView(template, _view.SceneObject);
+    }
+
+    /// <summary>The dough that is laid out falls onto the table, and the pin comes to roll it.</summary>
+    protected async Task BringInDoughAsync()
+    {
         SoundService.Play(Sounds.DoughFalling);
-        await _dough.PlayAppearAnimationAsync(Token);
+        await _dough!.PlayAppearAnimationAsync(Token);
         await Pin.ShowAsync(Token);
 
         Pin.SetActiveCollider(true);

@@ -1,8 +1,8 @@
 namespace ZeltoSoft.RadarIzev;
 
 /// <summary>
-/// A tool that handles its own drag, and follows one finger at a time. Unless a tool has its own way, the earliest
-/// finger still on it drives it, and it counts as one drag until the last finger has lifted.
+/// A tool that handles its own drag, and follows one finger at a time. Unless a tool has its own way, only the earliest
+/// finger still on it moves it, and the drag ends with an end of drag that finds no finger left on it.
 /// </summary>
 public abstract class HeldToolView : Component, IPressTarget, IDragTarget
 {
@@ -10,6 +10,11 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
     protected const float ClampDelta = 0.01f;
 
     private readonly List<Pointer> _touches = [];
+
+    // The drag that the hand has been told of, until its end; and whether some finger has stayed on the tool since
+    // it began, so that one which takes the tool over goes on with it.
+    private bool _isCounted;
+    private bool _isHeldThroughout;
 
     public event Action? BeginDrag;
     public event Action<Pointer>? OnDrag;
@@ -38,18 +43,22 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
 
     public virtual void HandlePointerDown(Pointer pointer) => _touches.Add(pointer);
 
-    // Not left to the end of a drag: the last finger to lift may be one that never moved.
     public virtual void HandlePointerUp(Pointer pointer)
     {
         _touches.Remove(pointer);
-        if (_touches.Count == 0)
-            LetGo();
+        _isHeldThroughout &= _touches.Count > 0;
     }
 
     public virtual void HandleBeginDrag(Pointer pointer)
     {
-        if (Collider2D.IsEnabled && pointer == _touches[0])
-            OnBeganToMove(pointer);
+        if (!Collider2D.IsEnabled || pointer != _touches[0])
+            return;
+
+        // Counted again, a drag that is taken over would end once, and the hand would wait for ever under a palm.
+        if (!_isCounted || !_isHeldThroughout)
+            Hints.ItemDragStart();
+        _isCounted = _isHeldThroughout = true;
+        Take(pointer);
     }
 
     public virtual void HandleDrag(Pointer pointer)
@@ -57,22 +66,28 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
         if (!Collider2D.IsEnabled || pointer != _touches[0])
             return;
 
-        if (Driver == null)
-        {
-            Hints.ItemDragStart();
-            Take(pointer);
-        }
-
-        Driver = pointer;
         OnMoved(pointer);
         OnDrag?.Invoke(pointer);
     }
 
-    public virtual void HandleEndDrag(Pointer pointer) { }
+    // A finger that never moved sends no end of drag: when it lifts last, the tool waits for the next drag.
+    public virtual void HandleEndDrag(Pointer pointer)
+    {
+        if (_touches.Count > 0)
+            return;
+
+        if (_isCounted)
+            Hints.ItemDragComplete();
+        _isCounted = false;
+        LetGo();
+    }
 
     protected override void OnCreate() => SetActiveCollider(false);
 
-    /// <summary>The finger becomes the tool's driver.</summary>
+    /// <summary>
+    /// The finger becomes the tool's driver: the earliest finger still on the tool has begun to move, the first one
+    /// or one that stayed. A finger that lifts leaves it the driver until the next one takes over.
+    /// </summary>
     protected void Take(Pointer pointer)
     {
         Driver = pointer;
@@ -80,14 +95,11 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
         BeginDrag?.Invoke();
     }
 
-    /// <summary>Ends the drag that the hand counts, if there is one.</summary>
+    /// <summary>The tool follows its finger no more.</summary>
     protected virtual void LetGo()
     {
-        if (Driver == null)
-            return;
-
-        Hints.ItemDragComplete();
-        Forget();
+        if (Driver != null)
+            Forget();
     }
 
     /// <summary>The tool follows no finger any more.</summary>
@@ -99,9 +111,6 @@ public abstract class HeldToolView : Component, IPressTarget, IDragTarget
     }
 
     protected virtual void OnGrabbed(Pointer pointer) { }
-
-    /// <summary>The earliest finger still on the tool has begun to move: the first one, or one that stayed.</summary>
-    protected virtual void OnBeganToMove(Pointer pointer) { }
 
     protected virtual void OnMoved(Pointer pointer) { }
 

@@ -87,7 +87,7 @@ public sealed class MixingTests
     }
 
     [Fact]
-    public void StirringTakesAFewSecondsAndEndsWhenTheLastFingerLifts()
+    public void StirringTakesAFewSecondsAndEndsWithADragThatLeavesNoFingerOnTheStirrer()
     {
         using var app = Playing.UpTo("mix: stir");
         var stirrer = app.Find<PreparingStageStirrerView>()!;
@@ -101,7 +101,11 @@ public sealed class MixingTests
         app.Pass(3);
         Assert.Equal(0, reports);
 
+        // The finger that stayed never moved, so its lift ends no drag: the hand shows the way to the next one.
         app.Lift(resting, finger: 1);
+        Assert.Equal(stirrer.HintPoint.Position, app.WaitForHand());
+        Assert.Equal(0, reports);
+
         app.Stroke([resting, Right]);
         app.Pass(4);
         Assert.Equal(1, reports);
@@ -142,17 +146,22 @@ public sealed class MixingTests
         app.WaitForHand();
     }
 
-    [Fact]
-    public void SkippingWhileTheMixerIsHeldSilencesItAndKeepsTheHand()
+    // The waffle's stage after the mixing does not stop the mixer's hum as the dough's does.
+    [Theory]
+    [InlineData(PizzaType.Robot)]
+    [InlineData(PizzaType.Arctic)]
+    public void ASkipSilencesTheMixerHeldThroughItAndTheHandComesOnceTheFingerLifts(PizzaType game)
     {
-        using var app = Playing.UpTo("mix: stir", PizzaType.Robot);
-        app.Stroke([app.Find<PreparingStageStirrerView>()!.HintPoint.Position, Left], finger: 1, lift: false);
+        using var app = Playing.UpTo("mix: stir", game);
+        var grip = app.Find<PreparingStageStirrerView>()!.HintPoint.Position;
+        app.Stroke([grip, Left], finger: 1, lift: false);
         Assert.Contains("effects/mix-mixer", app.Ears.Loops);
 
         app.Press(app.Skip);
-        app.Step();
+        app.Pass(3);
+        Assert.Equal([$"music/{game.ToString().ToLowerInvariant()}"], app.Ears.Loops);
 
-        Assert.Equal(["music/robot"], app.Ears.Loops);
+        app.Lift(Left, finger: 1);
         app.WaitForHand();
     }
 

@@ -10,7 +10,6 @@ public sealed class PizzaSelectionPanelView : Component
     [Inject] private readonly PizzaSoundConfig _sounds = null!;
 
     private Vector2 _initScale;
-    private Tween? _showing;
 
     public required SceneObject Root { get; init; }
     public required FadeGroup Fade { get; init; }
@@ -47,16 +46,14 @@ public sealed class PizzaSelectionPanelView : Component
     {
         Fade.BlocksPointers = true;
         Root.Scaled(0).SetActive(true);
-        _showing = new Sequence(SceneObject)
+        return new Sequence(SceneObject)
             .Append(Fade.TweenAlpha(1, FadeDuration))
-            .Append(Root.Transform.TweenScale(_initScale, ShowScaleDuration));
-        return _showing.AwaitForCompleteWithKilling(token);
+            .Append(Root.Transform.TweenScale(_initScale, ShowScaleDuration))
+            .AwaitForCompleteWithKilling(token);
     }
 
     public async Task HideAsync(CancellationToken token)
     {
-        // A quick child chooses while the panel is still growing.
-        _showing?.Kill();
         await new Sequence(SceneObject)
             .Append(Root.Transform.TweenScale(Vector2.Zero, 2 * HideScaleDuration))
             .Join(Fade.TweenAlpha(0, FadeDuration))

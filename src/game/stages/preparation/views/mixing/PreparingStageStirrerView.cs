@@ -9,10 +9,6 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     private float _mixValue;
 
-    // The finger that took the stirrer. One that stays after it has lifted and is already moving only stirs, and the
-    // stirrer keeps to where the first was let go until it lifts too; one that begins to move after takes it.
-    private Pointer? _eventData;
-
     /// <summary>Only with <see cref="AdditionalSounds"/>.</summary>
     public event Action? StirrerPrepared;
 
@@ -76,11 +72,13 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
 
     public void Tick()
     {
-        if (_eventData == null)
+        // A finger that stays after the driver has lifted, and is already moving, only stirs: the stirrer keeps to
+        // where the driver was let go. One that begins to move after that takes the stirrer.
+        if (Driver == null)
             return;
 
         var bowl = Transform.Parent!;
-        var target = Math.Clamp(bowl.ToLocal(MainCamera.ToWorld(_eventData)).X, LeftDragBound, RightDragBound);
+        var target = Math.Clamp(bowl.ToLocal(MainCamera.ToWorld(Driver)).X, LeftDragBound, RightDragBound);
         Transform.Follow(bowl.ToWorld(Transform.LocalPosition with { X = target }), VisualConfig.DragSpeed);
 
         var lean = Maths.InverseLerp(LeftRotationDragBound, RightRotationDragBound, target);
@@ -88,18 +86,11 @@ public sealed class PreparingStageStirrerView : HeldToolView, ITickable
         DragStateDeterminator.Update(Math.Abs(target - Transform.LocalPosition.X) > ClampDelta);
     }
 
-    // A finger that takes the stirrer over goes on with the drag that the hand already counts, which ends once.
-    protected override void OnBeganToMove(Pointer pointer) => _eventData = pointer;
-
     protected override void OnMoved(Pointer pointer)
     {
         _mixValue = Maths.Clamp01(_mixValue + MixMultiplier * Math.Abs(pointer.Delta.X) / Screen.PixelsPerUnit);
         MixValueChanged?.Invoke(_mixValue);
     }
 
-    protected override void OnLetGo()
-    {
-        _eventData = null;
-        DragStateDeterminator.Update(false);
-    }
+    protected override void OnLetGo() => DragStateDeterminator.Update(false);
 }

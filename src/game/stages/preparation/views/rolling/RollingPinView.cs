@@ -64,6 +64,13 @@ public sealed class RollingPinView : HeldToolView, ITickable
         DragStateDeterminator.Update(Math.Abs(y - Transform.Position.Y) > ClampDelta);
     }
 
+    // Once it may be dragged no more, a finger that lifts from it ends nothing.
+    public override void HandleEndDrag(Pointer pointer)
+    {
+        if (CanBeDragged)
+            base.HandleEndDrag(pointer);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
