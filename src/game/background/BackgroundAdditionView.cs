@@ -4,11 +4,9 @@ namespace ZeltoSoft.RadarIzev;
 public sealed class BackgroundAdditionView(KitchenParts parts, SceneObject withPlate, Vector2 moveToPlatePostion)
     : BackgroundView(parts)
 {
-    /// <summary>Well before the trip to it.</summary>
-    public void GetPlateReady() => withPlate.KeepPicturesReady(true);
-
     public void EnableTopDownBackgroundWithPlate()
     {
+        withPlate.KeepPicturesReady(true);
         Show(withPlate);
         TargetToMove = withPlate.Transform;
     }

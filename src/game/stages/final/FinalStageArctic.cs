@@ -6,9 +6,6 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>Heap the waffle with ice cream, decorate it, serve it on a plate, eat it.</summary>
 public sealed class FinalStageArctic : FinalStage
 {
-    /// <summary>Seconds. The stage before ends at once, so the waffle's pictures are drawn in this pause.</summary>
-    private const float WaffleCue = 0.35f;
-
     private FinalStageArcticView ArcticView => (FinalStageArcticView)View;
     private SauceStageSpoonView Spoon => ArcticView.SpoonView;
     private SauceStagePizzaView Filling => Pizza.SceneObject.Get<SauceStagePizzaView>();
@@ -16,18 +13,16 @@ public sealed class FinalStageArctic : FinalStage
     protected override async Task BeginAsync(CancellationToken token)
     {
         ShowButtons();
-        (Background as BackgroundAdditionView)?.GetPlateReady();
         BindSkip(() => SkipStepOfLayingOutSauce(token));
 
         ArcticView.InstantiateWaffle(GameModel.CurrentIngredientType, Bundle);
+        await ArcticView.ShowWaffleAsync(token, Bundle.MoveDuration);
+        await Spoon.AppearAsync(token, Bundle.SpoonVisiblePosition, Bundle.MoveDuration);
+
         Spoon.SetPizza(Filling);
         Spoon.SetBowl(ArcticView.BowlView);
         Spoon.SpoonActionComplete += isComplete => OnSpoonDragComplete(isComplete, token);
         Spoon.SpoonDraggedStateChanged += SetButtonsInteractable;
-        await Wait.Seconds(WaffleCue, token);
-        await ArcticView.ShowWaffleAsync(token, Bundle.MoveDuration);
-        await Spoon.AppearAsync(token, Bundle.SpoonVisiblePosition, Bundle.MoveDuration);
-
         SetButtonsInteractable(true);
         Spoon.AddSpoonDragAction();
         Hints.EnableHint();
@@ -35,12 +30,11 @@ public sealed class FinalStageArctic : FinalStage
 
     protected override async Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
-        HideSkipButton();
-        DismissHand();
-        await Task.WhenAll(
-            Spoon.HideAsync(token, Bundle.MoveDuration),
-            ArcticView.MoveWaffleForDecorationAsync(token, Bundle.MoveDuration),
-            ArcticView.HideBowlAsync(token, Bundle.MoveDuration));
+        // Decorating begins once: a skip or a last scoop after this one finds nothing to do.
+        SkipButton.Value.RemoveAllListeners();
+        Spoon.HideAsync(token, Bundle.MoveDuration).Forget();
+        ArcticView.MoveWaffleForDecorationAsync(token, Bundle.MoveDuration).Forget();
+        await ArcticView.HideBowlAsync(token, Bundle.MoveDuration);
 
         Pizza.EnablePizzaCollider();
         FillPanels();
@@ -51,16 +45,17 @@ public sealed class FinalStageArctic : FinalStage
     {
         var (kitchen, waffle) = ((BackgroundAdditionView)Background, ArcticView.WaffleView);
         kitchen.EnableTopDownBackgroundWithPlate();
+        await MovePizzaToCenterAsync(token);
         await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
-        await Task.WhenAll(
-            waffle.DisableBigWaffleShadowAsync(token),
-            waffle.EnableSmallWaffleShadowAsync(token),
-            kitchen.MoveToPlateAsync(token, Bundle.BackgroundMoveDuration));
-
-        Pizza.FadeInBakedLook(Bundle.PizzaMoveToBakeDuration);
+        waffle.DisableBigWaffleShadowAsync(token).Forget();
+        waffle.EnableSmallWaffleShadowAsync(token).Forget();
+        await kitchen.MoveToPlateAsync(token, Bundle.BackgroundMoveDuration);
         await View.MovePizzaInBakeAsync(token, Bundle.PizzaMoveToBakeDuration);
+
+        Pizza.DisableTapZone();
         Pizza.BakePizza();
         waffle.ChangeInteractionOfMask();
+        ArcticView.BowlView.SetParent(View.Transform);
         await View.MoveShovelBackAsync(token, Bundle.MoveDuration);
     }
 
