@@ -4,9 +4,11 @@ namespace ZeltoSoft.RadarIzev;
 public sealed class BackgroundAdditionView(KitchenParts parts, SceneObject withPlate, Vector2 moveToPlatePostion)
     : BackgroundView(parts)
 {
+    /// <summary>Well before the trip to it: its pictures are too large to make ready within a frame.</summary>
+    public void GetPlateReady() => withPlate.KeepPicturesReady(true);
+
     public void EnableTopDownBackgroundWithPlate()
     {
-        withPlate.KeepPicturesReady(true);
         Show(withPlate);
         TargetToMove = withPlate.Transform;
     }

@@ -28,7 +28,6 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
             return;
         }
 
-        Background.EnableTopDownBackground();
         View = CreateView(Bundle.StageFinalView);
         _buttons = CreateView(Bundle.BakeButtonCanvas);
         _buttons.SetCamera(MainCamera.Value);
@@ -41,6 +40,7 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     protected virtual Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
         View.InstantiatePizzaByType(GameModel.CurrentShapeType, Bundle);
+        Background.EnableTopDownBackground();
         FillPanels();
         MenuModel.FinalStageIngredientsPrepared([.. _ingredientsViews, .. _secondIngredientsViews]);
         return OpenFirstPanelAsync(token);
