@@ -20,7 +20,6 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     protected sealed override async Task OnInitializationAsync(CancellationToken token)
     {
         _canClick = true;
-        HomeButton.Button.IsInteractable = true;
         if (VisualConfig.FindBundle(GameplayConfig.PizzaType, PizzaPrepareStages.FinalStage) == null)
         {
             HideSkipButton();

@@ -142,7 +142,6 @@ public sealed class DragUIItem : Component, IPressTarget, ITickable
         foreach (var (scale, seconds) in BounceSteps)
             _bounce.Append(ReferenceImage.Transform.TweenScale(_defaultScale * scale, seconds));
 
-        topping.Transform.Position = FingerPlace;
         SetDecor?.Invoke(topping);
     }
 }
