@@ -4,7 +4,7 @@ namespace ZeltoSoft.RadarIzev;
 public sealed class BackgroundAdditionView(KitchenParts parts, SceneObject withPlate, Vector2 moveToPlatePostion)
     : BackgroundView(parts)
 {
-    /// <summary>Well before the trip to it.</summary>
+    /// <summary>Well before the trip to it: its pictures are too large to make ready within a frame.</summary>
     public void GetPlateReady() => withPlate.KeepPicturesReady(true);
 
     public void EnableTopDownBackgroundWithPlate()

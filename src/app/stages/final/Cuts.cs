@@ -43,21 +43,6 @@ internal static class Cuts
         return cut.Hidden();
     }
 
-    public static SceneObject Cutter(SceneObject parent)
-    {
-        var cutter = parent.Sprite(Art.Fx("cutter"), Orders.Dragged + 1).SceneObject;
-        cutter.Add(new ParticleEmitter(Art.Fx("sparkle"))
-        {
-            Order = Orders.Dragged,
-            Rate = 40,
-            Capacity = 24,
-            Speed = (0.5f, 1.5f),
-            Life = (0.3f, 0.5f),
-            Size = (0.2f, 0.45f),
-        });
-        return cutter.Hidden();
-    }
-
     /// <returns>The middle of the line at an angle, and its length.</returns>
     private static (Vector2 Middle, float Length) Span(Vector2[] outline, float angle)
     {

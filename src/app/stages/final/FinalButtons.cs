@@ -7,13 +7,13 @@ internal static class FinalButtons
 {
     private const int Order = Orders.Confetti + 10;
     private const float PanelY = -290;
-    private const float PanelSpacing = 360;
+    private const float PanelSpacing = 200;
     private const float RiseTime = 0.6f;
 
     /// <summary>Seconds until the buttons come: a child who was biting just there needs a moment to stop.</summary>
     private const float DuskTime = 1.3f;
 
-    /// <summary>The menu button waits behind the home button, its twin, until the end panel comes.</summary>
+    /// <summary>As large as the home button in the other corner.</summary>
     private const float CornerScale = 0.6f;
 
     private static readonly Vector2 UnderTray = new(ToppingPanels.Shown.X, -402);
@@ -35,8 +35,7 @@ internal static class FinalButtons
             BakeButton = Beckoning(root, bake),
             EndGamePanel = dimmer,
             RepeatButton = panel.PictureButton(Art.Ui("repeat"), new Vector2(-PanelSpacing, 0)),
-            NextLevelButton = panel.PictureButton(Art.Ui("next-game")),
-            BackButtonPlace = root.UiChild("menu's place", at: new Vector2(PanelSpacing, PanelY)).Transform,
+            NextLevelButton = panel.PictureButton(Art.Ui("next-game"), new Vector2(PanelSpacing, 0)),
             FadeDuration = DuskTime,
             ScaleDuration = 0.45f,
             ScaleRatio = 1,
@@ -46,7 +45,7 @@ internal static class FinalButtons
     public static FinalStageVisualizationView EndCanvas(SceneObject parent)
     {
         var canvas = parent.Canvas("end canvas", SortingLayer.Default, Order + 1).Hidden();
-        var menu = canvas.TopLeftButton(Art.Ui("menu"));
+        var menu = canvas.TopRightButton(Art.Ui("menu"));
         menu.SceneObject.Scaled(CornerScale);
         return parent.Add(new FinalStageVisualizationView
         {

@@ -6,9 +6,7 @@ namespace LittlePizzeria.App;
 /// <summary>The dish that is decorated, cut and eaten.</summary>
 internal static class FinalDish
 {
-    public const int BakedOrder = Orders.Cheese + 3;
-    public const int MeltOrder = BakedOrder + 1;
-
+    private const int BakedOrder = Orders.Cheese + 3;
     private const int OverToppings = PizzaDecorSetter.DecorSortingOrder + 2;
 
     /// <summary>No cut line runs through an eye.</summary>
@@ -54,14 +52,13 @@ internal static class FinalDish
             Finished = finished.Hidden(),
             CutRoot = cutting.Hidden(),
             CutLines = Cuts.Lines(cutting, outline, cutOrder),
-            Cutter = Cuts.Cutter(cutting),
             CutLook = Cuts.Finished(finished, outline, cutOrder),
         });
     }
 
     private static SpriteRenderer Unseen(SceneObject root, Picture baked)
     {
-        var sprite = root.Sprite(baked, BakedOrder).Tinted(Color.Clear).Edible();
+        var sprite = root.Sprite(baked, BakedOrder).Edible();
         sprite.SetActive(false);
         return sprite;
     }

@@ -31,8 +31,8 @@ public static class FinalLayout
             PizzaType = look.Type,
             StageFinalView = Template.Of("final stage", root => isCold ? Parlour(root, art) : Pizzeria(root, art)),
             BakeButtonCanvas = FinalButtons.Canvas(Art.Ui(isCold ? "serve" : "bake")),
-            FinalDecorElements = Array.ConvertAll(recipe.FirstToppings, id => Toppings.Entry(art, id, !isCold)),
-            SecondDecorElements = Array.ConvertAll(recipe.SecondToppings, id => Toppings.Entry(art, id, !isCold)),
+            FinalDecorElements = Array.ConvertAll(recipe.FirstToppings, id => Toppings.Entry(art, id)),
+            SecondDecorElements = Array.ConvertAll(recipe.SecondToppings, id => Toppings.Entry(art, id)),
             BiteTemplates = Bites.Templates(),
             PizzaViews = isCold
                 ? []
@@ -57,7 +57,8 @@ public static class FinalLayout
     private static FinalStageView Pizzeria(SceneObject root, Art art)
     {
         var parts = Parts(root, art, BakePoint);
-        foreach (var carrier in new[] { parts.ShovelCarrier, parts.PizzaCarrier })
+        var shovelCarrier = parts.Shovel.SceneObject.Parent!.Transform;
+        foreach (var carrier in new[] { shovelCarrier, parts.PizzaCarrier })
             carrier.SceneObject.Parent!.Add(new OvenPerspective { Carrier = carrier, CarrierYInOven = BakePoint.Y });
         return root.Add(new FinalStageView(parts));
     }
@@ -84,7 +85,6 @@ public static class FinalLayout
             panels.UiChild("shown", at: ToppingPanels.Shown).Transform,
             panels.UiChild("hidden", at: ToppingPanels.Away).Transform,
             shovelCarrier.Sprite(art["shovel"], ShovelOrder, ShovelHidePosition).Transform,
-            shovelCarrier.Transform,
             ShovelHidePosition,
             root.Child("pizza's way").Child("carrier").Transform,
             bakePoint,

@@ -33,11 +33,13 @@ public partial class FinalStage
     {
         HideSkipButton();
         BindButtons(token);
+        _buttons.NextButton.SetActive(true);
+        _buttons.NextButton.IsInteractable = false;
         SoundService.Play(Sounds.ObjectAppearance);
         await View.ShowPanelAsync(token, Bundle.PanelAppearDuration);
 
         View.Scrolling += OnIngredientBarScrolling;
-        _buttons.NextButton.SetActive(true);
+        _buttons.NextButton.IsInteractable = true;
         Offer(_ingredientsViews);
     }
 

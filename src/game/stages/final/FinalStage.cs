@@ -10,18 +10,16 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// </summary>
 public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrepareStages.FinalStage)
 {
-    /// <summary>Seconds in the oven until the pizza looks baked.</summary>
-    private const float BrowningTime = 2.6f;
-
     [Inject] private PizzaMenuModel MenuModel { get; set; } = null!;
 
     protected FinalStageView View { get; private set; } = null!;
     protected PizzaTapView Pizza => View.PizzaView;
 
+    private BiteController _biteController = null!;
+
     protected sealed override async Task OnInitializationAsync(CancellationToken token)
     {
         _canClick = true;
-        HomeButton.Button.IsInteractable = true;
         if (VisualConfig.FindBundle(GameplayConfig.PizzaType, PizzaPrepareStages.FinalStage) == null)
         {
             HideSkipButton();
@@ -29,8 +27,6 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
             return;
         }
 
-        Hints.RemoveAllHintAction();
-        Background.EnableTopDownBackground();
         View = CreateView(Bundle.StageFinalView);
         _buttons = CreateView(Bundle.BakeButtonCanvas);
         _buttons.SetCamera(MainCamera.Value);
@@ -43,37 +39,43 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
     protected virtual Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
         View.InstantiatePizzaByType(GameModel.CurrentShapeType, Bundle);
+        Background.EnableTopDownBackground();
         FillPanels();
         MenuModel.FinalStageIngredientsPrepared([.. _ingredientsViews, .. _secondIngredientsViews]);
         return OpenFirstPanelAsync(token);
     }
 
-    /// <summary>Takes the decorated dish from the middle of the table to where it is eaten.</summary>
+    /// <summary>Takes the decorated dish from the table to where it is eaten.</summary>
     protected virtual async Task CookAsync(CancellationToken token)
     {
+        await MovePizzaToCenterAsync(token);
         Background.GetOvenReady();
         SoundService.Play(Sounds.PizzaBaking);
         await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
         Pizza.LeaveBoardOn(Background.Table);
         await Background.MoveToBakeAsync(token, Bundle.BackgroundMoveDuration);
+        Pizza.DisableTapZone();
         await View.MovePizzaInBakeAsync(token, Bundle.PizzaMoveToBakeDuration);
-
-        Pizza.FadeInBakedLook(BrowningTime);
-        _pizzaDecorSetter.Melt(BrowningTime);
         await Background.PlayBakingAnimationAsync(token);
-        Pizza.BakePizza();
 
+        Pizza.BakePizza();
         await View.ReturnPizzaFromBakeAsync(token, Bundle.MoveDuration);
         await Background.MoveToTableAsync(token, Bundle.BackgroundMoveDuration);
     }
 
+    /// <summary>The last panel goes, and the dish comes to the middle.</summary>
+    protected async Task MovePizzaToCenterAsync(CancellationToken token)
+    {
+        await View.HideSecondPanelAsync(token, Bundle.PanelAppearDuration);
+        await View.MovePizzaToCenterAsync(token, Bundle.MoveDuration);
+    }
+
     private async Task ShowEndGameAsync(CancellationToken token)
     {
-        _buttons.BakeButton.SetActive(false);
         StopDecorating();
-        await View.HideSecondPanelAsync(token, Bundle.PanelAppearDuration);
-        Pizza.DisableTapZone();
-        await View.MovePizzaToCenterAsync(token, Bundle.MoveDuration);
+        _biteController = new BiteController(MainCamera.Value, Bundle.BiteTemplates, View.PizzaTransform);
+        Resolver.Inject(_biteController);
+        _buttons.BakeButton.SetActive(false);
         await CookAsync(token);
         View.SceneObject.KeepPicturesReady(false);
 
@@ -82,26 +84,18 @@ public partial class FinalStage() : Stage<PizzaVisualBundleFinalStage>(PizzaPrep
 
         Background.ShowEndGameParticle();
         View.VisualizationView.EnableCanvas(MainCamera.Value);
+        Pizza.Tap += _biteController.OnPizzaClick;
+        Pizza.EnableTapZone();
         ReportCompleted();
-        await EatAsync(token);
-        await ShowEndGameUIAsync(token);
+        ShowEndGameUIAsync(token).Forget();
     }
 
-    private async Task EatAsync(CancellationToken token)
+    private async Task ShowEndGameUIAsync(CancellationToken token)
     {
-        var biteController = new BiteController(MainCamera.Value, Bundle.BiteTemplates, View.PizzaTransform);
-        Resolver.Inject(biteController);
-        Pizza.Tap += biteController.OnPizzaClick;
-        Pizza.EnableTapZone();
         await Wait.Seconds(Bundle.WaitTiShowEndGamePanelDelay, token);
         Pizza.DisableTapZone();
-        Pizza.Tap -= biteController.OnPizzaClick;
-    }
-
-    private Task ShowEndGameUIAsync(CancellationToken token)
-    {
+        Pizza.Tap -= _biteController.OnPizzaClick;
         _buttons.SetNextLevelButtonActive(true);
-        View.VisualizationView.JoinEndPanel(_buttons.BackButtonPlace, _buttons.FadeDuration, _buttons.ScaleDuration);
-        return _buttons.ShowEndGamePanelAsync(token);
+        await _buttons.ShowEndGamePanelAsync(token);
     }
 }

@@ -6,7 +6,10 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>Heap the waffle with ice cream, decorate it, serve it on a plate, eat it.</summary>
 public sealed class FinalStageArctic : FinalStage
 {
-    /// <summary>Seconds. The stage before ends at once, so the waffle's pictures are drawn in this pause.</summary>
+    /// <summary>
+    /// Seconds. The stage before ends at once, so the waffle's large pictures are only just being made ready; drawn
+    /// sooner, they would hold up a frame as the waffle comes in.
+    /// </summary>
     private const float WaffleCue = 0.35f;
 
     private FinalStageArcticView ArcticView => (FinalStageArcticView)View;
@@ -16,18 +19,17 @@ public sealed class FinalStageArctic : FinalStage
     protected override async Task BeginAsync(CancellationToken token)
     {
         ShowButtons();
-        (Background as BackgroundAdditionView)?.GetPlateReady();
         BindSkip(() => SkipStepOfLayingOutSauce(token));
 
         ArcticView.InstantiateWaffle(GameModel.CurrentIngredientType, Bundle);
-        Spoon.SetPizza(Filling);
-        Spoon.SetBowl(ArcticView.BowlView);
-        Spoon.SpoonActionComplete += isComplete => OnSpoonDragComplete(isComplete, token);
-        Spoon.SpoonDraggedStateChanged += SetButtonsInteractable;
         await Wait.Seconds(WaffleCue, token);
         await ArcticView.ShowWaffleAsync(token, Bundle.MoveDuration);
         await Spoon.AppearAsync(token, Bundle.SpoonVisiblePosition, Bundle.MoveDuration);
 
+        Spoon.SetPizza(Filling);
+        Spoon.SetBowl(ArcticView.BowlView);
+        Spoon.SpoonActionComplete += isComplete => OnSpoonDragComplete(isComplete, token);
+        Spoon.SpoonDraggedStateChanged += SetButtonsInteractable;
         SetButtonsInteractable(true);
         Spoon.AddSpoonDragAction();
         Hints.EnableHint();
@@ -35,14 +37,16 @@ public sealed class FinalStageArctic : FinalStage
 
     protected override async Task InitializePizzaDecorStateAsync(CancellationToken token)
     {
-        HideSkipButton();
-        DismissHand();
-        await Task.WhenAll(
-            Spoon.HideAsync(token, Bundle.MoveDuration),
-            ArcticView.MoveWaffleForDecorationAsync(token, Bundle.MoveDuration),
-            ArcticView.HideBowlAsync(token, Bundle.MoveDuration));
+        // Decorating begins once: a skip or a last scoop after this one finds nothing to do.
+        SkipButton.Value.RemoveAllListeners();
+        Spoon.HideAsync(token, Bundle.MoveDuration).Forget();
+        ArcticView.MoveWaffleForDecorationAsync(token, Bundle.MoveDuration).Forget();
+        await ArcticView.HideBowlAsync(token, Bundle.MoveDuration);
 
         Pizza.EnablePizzaCollider();
+        var kitchen = (BackgroundAdditionView)Background;
+        kitchen.EnableTopDownBackground();
+        kitchen.GetPlateReady();
         FillPanels();
         await OpenFirstPanelAsync(token);
     }
@@ -51,16 +55,17 @@ public sealed class FinalStageArctic : FinalStage
     {
         var (kitchen, waffle) = ((BackgroundAdditionView)Background, ArcticView.WaffleView);
         kitchen.EnableTopDownBackgroundWithPlate();
+        await MovePizzaToCenterAsync(token);
         await View.MoveShovelToPizzaAsync(token, Bundle.ShovelMoveDuration);
-        await Task.WhenAll(
-            waffle.DisableBigWaffleShadowAsync(token),
-            waffle.EnableSmallWaffleShadowAsync(token),
-            kitchen.MoveToPlateAsync(token, Bundle.BackgroundMoveDuration));
-
-        Pizza.FadeInBakedLook(Bundle.PizzaMoveToBakeDuration);
+        waffle.DisableBigWaffleShadowAsync(token).Forget();
+        waffle.EnableSmallWaffleShadowAsync(token).Forget();
+        await kitchen.MoveToPlateAsync(token, Bundle.BackgroundMoveDuration);
         await View.MovePizzaInBakeAsync(token, Bundle.PizzaMoveToBakeDuration);
+
+        Pizza.DisableTapZone();
         Pizza.BakePizza();
         waffle.ChangeInteractionOfMask();
+        ArcticView.BowlView.SetParent(View.Transform);
         await View.MoveShovelBackAsync(token, Bundle.MoveDuration);
     }
 

@@ -35,7 +35,5 @@ public sealed class PizzaDecorSetter(PizzaTapView pizza)
         _soundService.Play(_soundConfig.DecorPlacing);
     }
 
-    public void Melt(float duration) => _pizzaDecors.ForEach(decor => decor.Melt(duration));
-
     public void SetMaskable() => _pizzaDecors.ForEach(decor => decor.SetMaskable());
 }

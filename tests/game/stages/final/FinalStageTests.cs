@@ -1,5 +1,6 @@
 using LittlePizzeria.App;
 using ZeltoSoft.RadarIzev;
+using ZeltoSoft.RadarIzev.Configs;
 using ZeltoSoft.RadarIzev.Views.FinalStage;
 
 namespace LittlePizzeria.Tests;
@@ -62,6 +63,32 @@ public sealed class FinalStageTests
         app.Pass(1);
         Assert.Equal(stopped, picture.LocalScale);
         Assert.InRange(stopped.X, 0.2f * fullSize.X, 0.9f * fullSize.X);
+    }
+
+    /// <summary>
+    /// An entry that took a finger before its panel was bound pulled out a topping that no one received, and bounced
+    /// back to no size: the topping hung over the table and the entry was gone for the rest of the game.
+    /// </summary>
+    [Fact]
+    public void AFingerOnThePanelWhileItSlidesInTakesNothingAndLosesNoEntry()
+    {
+        using var app = StartDecorating();
+        var slide = app.Game!.Resolve<PizzaVisualConfig>().FindBundle(PizzaType.Classic, PizzaPrepareStages.FinalStage)!;
+        app.Press(Buttons.NextButton);
+        app.Pass(((PizzaVisualBundleFinalStage)slide).PanelAppearDuration + 0.3f);
+        var entry = app.All<DragUIItem>().First(item => item.SceneObject.IsInside(View.SecondScrollRect.SceneObject));
+        var (picture, fullSize) = (entry.ReferenceImage.Transform, entry.ReferenceImage.Transform.LocalScale);
+        app.Stroke([entry.Transform.Position, entry.Transform.Position - 1.5f * Vector2.UnitX], pace: 40, lift: false);
+        app.Pointers.Up(0, TestApp.ToScreen(entry.Transform.Position - 1.5f * Vector2.UnitX));
+        app.Step();
+        Assert.False(View.SecondScrollRect.IsEnabled, "The panel is still on its way.");
+
+        app.Pass(1);
+        Assert.Empty(Toppings);
+        app.Stroke([entry.Transform.Position, entry.Transform.Position - Vector2.UnitX, OnPizza]);
+        app.Pass(1);
+        Assert.Equal(entry.Name, Assert.Single(View.PizzaView.SceneObject.FindAll<IngredientView>()).Name);
+        Assert.Equal(fullSize, picture.LocalScale);
     }
 
     [Fact]

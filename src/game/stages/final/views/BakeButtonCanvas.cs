@@ -14,7 +14,6 @@ public sealed class BakeButtonCanvas : Component
 
     public required Button NextLevelButton { get; init; }
     public required Button RepeatButton { get; init; }
-    public required Transform BackButtonPlace { get; init; }
 
     /// <summary>Seconds.</summary>
     public required float FadeDuration { get; init; }
@@ -43,10 +42,7 @@ public sealed class BakeButtonCanvas : Component
     {
         scale = button.Transform.LocalScale;
         button.Transform.LocalScale = scale * (1 - ScaleRatio);
-        button.IsInteractable = false;
     }
 
-    // It answers only when grown: the child may still be tapping the pizza beneath it.
-    private void Grow(Button button, Vector2 scale) => button.Transform
-        .TweenScale(scale, ScaleDuration).OnComplete(() => button.IsInteractable = true);
+    private void Grow(Button button, Vector2 scale) => button.Transform.TweenScale(scale, ScaleDuration);
 }

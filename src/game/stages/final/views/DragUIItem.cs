@@ -37,9 +37,6 @@ public sealed class DragUIItem : Component, IPressTarget, ITickable
 
     public required UiImage ReferenceImage { get; init; }
 
-    /// <summary>Lit while the entry's topping is out.</summary>
-    public required SceneObject Halo { get; init; }
-
     public required ITemplate<IngredientView>[] DragItemReference { get; init; }
 
     /// <summary>Pixels that a finger travels before its direction counts.</summary>
@@ -136,18 +133,15 @@ public sealed class DragUIItem : Component, IPressTarget, ITickable
         _objectToDrag.SceneObject.Turned(Rng.Range(0f, 360));
         _objectToDrag.SetSpriteSortingOrder(DraggedSortingOrder);
         ReferenceImage.SetActive(false);
-        Halo.SetActive(true);
     }
 
     private void LetGo(IngredientView topping)
     {
-        Halo.SetActive(false);
         ReferenceImage.SceneObject.Scaled(0).SetActive(true);
         _bounce = new Sequence(SceneObject);
         foreach (var (scale, seconds) in BounceSteps)
             _bounce.Append(ReferenceImage.Transform.TweenScale(_defaultScale * scale, seconds));
 
-        topping.Transform.Position = FingerPlace;
         SetDecor?.Invoke(topping);
     }
 }

@@ -2,7 +2,6 @@ namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 
 /// <summary>What the final stage's view is made of, in every game.</summary>
 /// <param name="Shovel">It rests at its local origin when it lies under the pizza.</param>
-/// <param name="ShovelCarrier">Above the shovel; it goes part of the way into the oven with the pizza.</param>
 /// <param name="PizzaCarrier">Holds the pizza and the bites. It rests at its local origin.</param>
 /// <param name="BakePoint">Where the pizza's carrier goes, in its parent's space.</param>
 public sealed record FinalStageParts(
@@ -11,7 +10,6 @@ public sealed record FinalStageParts(
     Transform ShowPanelPoint,
     Transform HidePanelPoint,
     Transform Shovel,
-    Transform ShovelCarrier,
     Vector2 ShovelHidePosition,
     Transform PizzaCarrier,
     Vector2 BakePoint,

@@ -5,9 +5,6 @@ namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 /// <summary>Moves the panels, the pizza and the shovel. Durations are seconds.</summary>
 public class FinalStageView(FinalStageParts parts) : Component
 {
-    /// <summary>The share of the way into the oven on which the shovel goes along.</summary>
-    private const float ShovelReach = 0.35f;
-
     public event Action? Scrolling;
 
     public IngredientMultitouchScrollRect ScrollRect => parts.Panel.ScrollRect;
@@ -15,6 +12,9 @@ public class FinalStageView(FinalStageParts parts) : Component
     public Transform PizzaTransform => parts.PizzaCarrier;
     public FinalStageVisualizationView VisualizationView => parts.VisualizationView;
     public PizzaTapView PizzaView { get; protected set; } = null!;
+
+    /// <summary>Where the pizza's carrier stood before it went into the oven.</summary>
+    private Vector2 _defaultPizzaPosition;
 
     public void InstantiatePizzaByType(PizzaShapeType shape, PizzaVisualBundleFinalStage bundle) => PizzaView =
         bundle.PizzaViews.First(entry => entry.PizzaShape == shape).PizzaTemplate
@@ -49,21 +49,13 @@ public class FinalStageView(FinalStageParts parts) : Component
 
     public async Task MovePizzaInBakeAsync(CancellationToken token, float duration)
     {
-        Shove(duration);
+        _defaultPizzaPosition = PizzaTransform.LocalPosition;
         await CarryAsync(parts.BakePoint, duration, token);
         parts.ShovelMask?.IsEnabled = false;
     }
 
-    public Task ReturnPizzaFromBakeAsync(CancellationToken token, float duration)
-    {
-        Shove(duration).Delayed(duration * (1 - 2 * ShovelReach));
-        return CarryAsync(Vector2.Zero, duration, token);
-    }
-
-    // Out and back at the pizza's own speed, so that the two travel as one on the stretch that they share.
-    private Tween Shove(float duration) => parts.ShovelCarrier
-        .TweenLocalPosition(parts.BakePoint * ShovelReach, duration * ShovelReach)
-        .Eased(Ease.Linear).Looped(2, yoyo: true);
+    public Task ReturnPizzaFromBakeAsync(CancellationToken token, float duration) =>
+        CarryAsync(_defaultPizzaPosition, duration, token);
 
     private Task CarryAsync(Vector2 to, float duration, CancellationToken token) =>
         PizzaTransform.TweenLocalPosition(to, duration).Eased(Ease.Linear).AwaitForCompleteWithKilling(token);

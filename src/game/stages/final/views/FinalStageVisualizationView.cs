@@ -1,6 +1,6 @@
 namespace ZeltoSoft.RadarIzev.Views.FinalStage;
 
-/// <summary>The end canvas, whose way back to the menu waits in a corner while the child eats.</summary>
+/// <summary>The end canvas, with its way back to the menu.</summary>
 public sealed class FinalStageVisualizationView : Component
 {
     public required Canvas EndGameCanvas { get; init; }
@@ -26,13 +26,4 @@ public sealed class FinalStageVisualizationView : Component
         .Append(PizzaMaskTransform.TweenPosition(PizzaEndGamePoint.Position, duration))
         .Join(PizzaMaskTransform.TweenAngle(PizzaEndGamePoint.Angle, duration))
         .AwaitForCompleteWithKilling(token);
-
-    /// <summary>The button grows at its place on the end panel, deaf meanwhile to a finger that still eats.</summary>
-    public void JoinEndPanel(Transform place, float delay, float duration)
-    {
-        BackButton.IsInteractable = false;
-        BackButton.SceneObject.Scaled(0).Transform.Position = place.Position;
-        BackButton.Transform.TweenScale(Vector2.One, duration).Delayed(delay)
-            .OnComplete(() => BackButton.IsInteractable = true);
-    }
 }

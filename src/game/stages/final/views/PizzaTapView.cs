@@ -21,7 +21,7 @@ public sealed class PizzaTapView : Component, IPressTarget
     /// <summary>The edge, in local units round the centre.</summary>
     public required Vector2[] Outline { get; init; }
 
-    /// <summary>Hidden and clear at first.</summary>
+    /// <summary>Hidden at first.</summary>
     public required SpriteRenderer BakedLook { get; init; }
 
     /// <summary>What baking replaces; a cold dish has none.</summary>
@@ -41,9 +41,6 @@ public sealed class PizzaTapView : Component, IPressTarget
     /// <summary>Hidden at first: the dish as it stays once cut.</summary>
     public required SceneObject CutLook { get; init; }
 
-    /// <summary>Travels with the tip of the line that is being cut.</summary>
-    public required SceneObject Cutter { get; init; }
-
     /// <summary>The local spot where a topping dropped at a world point comes to lie: a near miss slides in.</summary>
     public Vector2 SpotNear(Vector2 point)
     {
@@ -55,16 +52,9 @@ public sealed class PizzaTapView : Component, IPressTarget
 
     public void LeaveBoardOn(SceneObject table) => Board?.SetParent(table);
 
-    public void FadeInBakedLook(float duration)
-    {
-        BakedLook.SetActive(true);
-        BakedLook.TweenAlpha(1, duration);
-    }
-
     public void BakePizza()
     {
         BakedLook.SetActive(true);
-        BakedLook.Alpha = 1;
         RawLook?.SetActive(false);
         Finished.SetActive(true);
         CutRoot.SetActive(true);
@@ -79,15 +69,12 @@ public sealed class PizzaTapView : Component, IPressTarget
     /// <param name="duration">Seconds for each line.</param>
     public async Task ShowCutVisualizationAsync(CancellationToken token, float duration, Action? onShowCut = null)
     {
-        Cutter.SetActive(true);
         foreach (var line in CutLines)
         {
             onShowCut?.Invoke();
-            MoveCutterAlong(line);
-            await line.TweenFill(1, duration).OnUpdate(() => MoveCutterAlong(line)).AwaitForCompleteWithKilling(token);
+            await line.TweenFill(1, duration).AwaitForCompleteWithKilling(token);
         }
 
-        Cutter.SetActive(false);
         CutRoot.SetActive(false);
         CutLook.SetActive(true);
     }
@@ -95,11 +82,4 @@ public sealed class PizzaTapView : Component, IPressTarget
     public void HandlePointerDown(Pointer pointer) => Tap?.Invoke(Touches.Count - 1);
 
     public void HandlePointerUp(Pointer pointer) { }
-
-    private void MoveCutterAlong(UiImage line)
-    {
-        var rect = line.SceneObject.Rect;
-        Cutter.Transform.Position = rect.ToWorld(rect.Area.At(new Vector2(0.5f, line.FillAmount)));
-        Cutter.Transform.Angle = rect.Angle;
-    }
 }
