@@ -77,14 +77,24 @@ public sealed class SauceStageArctic : SauceStage
 
     private async Task ChangeToSprinklesAsync(CancellationToken token)
     {
+        // A mixer that was still moving when it was let go gives the buttons back at once, and a skip may then come
+        // while the bowl grows: from there on the skip alone moves the grater and the bowl.
+        var change = CancellationTokenSource.CreateLinkedTokenSource(token);
         SetButtonsInteractable(false);
-        BindSkip(() => SkipFreezingAsync(token).Forget());
+        BindSkip(() =>
+        {
+            change.Cancel();
+            SkipFreezingAsync(token).Forget();
+        });
         DismissHand();
         await Stirrer.HideAsync(token, Duration);
+        if (change.IsCancellationRequested)
+            return;
+
         SoundService.Stop(Sounds.SauceMixing);
         PlaySoundOfAction();
-        StageView.ShowGraterAsync(token, Duration).Forget();
-        await ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token);
+        StageView.ShowGraterAsync(change.Token, Duration).Forget();
+        await ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, change.Token);
         OfferGrater();
     }
 
