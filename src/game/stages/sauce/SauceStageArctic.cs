@@ -129,6 +129,14 @@ public sealed class SauceStageArctic : SauceStage
         ReportCompleted();
     }
 
+    /// <summary>The grater itself is ready once it has come in.</summary>
+    private void OfferGrater()
+    {
+        Grater.HintRubbing();
+        Hints.EnableHint();
+        SetButtonsInteractable(true);
+    }
+
     /// <summary>From here on the skip button has nothing more to do in this stage.</summary>
     private Task PutGraterAwayAsync(CancellationToken token)
     {

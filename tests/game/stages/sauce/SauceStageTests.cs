@@ -270,6 +270,22 @@ public sealed class SauceStageTests
         app.ExpectHandAt(kitchen.Stage.GraterView);
     }
 
+    // The last spoonful's drag is the last thing the child did: the hand's patience runs from it, through the change.
+    [Fact]
+    public void TheHandShowsTheGraterAPatienceAfterTheLastSpoonful()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (app, spoon, pizza) = (kitchen.App, kitchen.Stage.SauceStageSpoonView, kitchen.Stage.PizzaView);
+        var (pot, dish) = (kitchen.Stage.BowlView.Transform.Position, pizza.Transform.Position);
+        var trips = Enumerable.Repeat<Vector2[]>([pot, dish], pizza.SauceFillStages.Length).SelectMany(trip => trip);
+        app.Stroke([spoon.Transform.Position, .. trips], lift: false);
+
+        app.Lift(dish);
+        var letGo = Clock.Time;
+        app.ExpectHandAt(kitchen.Stage.GraterView);
+        Assert.InRange(Clock.Time - letGo, 3, 3.5);
+    }
+
     [Theory]
     [InlineData(1, "salmon-bites")]
     [InlineData(2, "carrot-coins")]
