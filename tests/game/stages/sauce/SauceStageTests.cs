@@ -247,6 +247,27 @@ public sealed class SauceStageTests
         kitchen.App.ExpectHandAt(spoon);
     }
 
+    // The drag begins once the finger has gone a little way: from there the spoon keeps its place under the finger.
+    [Fact]
+    public void ASpoonTakenOffCentreKeepsTheHoldThatItHadWhenTheDragBegan()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (app, spoon) = (kitchen.App, kitchen.Stage.SauceStageSpoonView);
+        var (taken, hold, step) = (spoon.Transform.Position, spoon.Transform.Position + new Vector2(0.2f, 0.3f), 0.15f);
+        app.Pointers.Down(0, TestApp.ToScreen(hold));
+        app.Step();
+        app.Pointers.Move(0, TestApp.ToScreen(hold + new Vector2(step, 0)));
+        app.Step();
+        Assert.Equal(taken, spoon.Transform.Position);
+
+        var end = hold + new Vector2(step + 2, 1);
+        app.Slide([hold + new Vector2(step, 0), end]);
+        app.Pass(1);
+        var grip = spoon.Transform.Position - end;
+        Assert.True(Vector2.Distance(taken - hold - new Vector2(step, 0), grip) < 0.01f, $"Held at {grip}");
+        app.Lift(end);
+    }
+
     [Fact]
     public void ASecondFingerTakesTheSpoonAwayAndOneLongDragThenFillsThePizza()
     {
