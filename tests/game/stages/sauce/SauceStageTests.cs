@@ -247,6 +247,19 @@ public sealed class SauceStageTests
         kitchen.App.ExpectHandAt(spoon);
     }
 
+    // A tool comes in from below the screen. The hand's drags begin at its origin, which must have come in with it.
+    [Theory]
+    [InlineData(PizzaType.Classic)]
+    [InlineData(PizzaType.Arctic)]
+    public void TheHandBeginsOnAToolThatHasJustComeInWhereItIsSeen(PizzaType type)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", type);
+        var stage = kitchen.Stage;
+        kitchen.App.Press(kitchen.App.Skip);
+
+        kitchen.App.ExpectHandAt(type == PizzaType.Arctic ? stage.GraterView : stage.SauceStageSpoonView);
+    }
+
     // The drag begins once the finger has gone a little way: from there the spoon keeps its place under the finger.
     [Fact]
     public void ASpoonTakenOffCentreKeepsTheHoldThatItHadWhenTheDragBegan()
