@@ -69,7 +69,6 @@ public static class IceCreamLayout
             FreezingPoint = inFreezer,
             PizzaShovel = carrier.Sprite(art["shovel"], Orders.Shovel, belowScreen).Transform,
             ShovelHidePosition = belowScreen,
-            ShovelWaitPosition = new Vector2(0, -31),
         });
     });
 }

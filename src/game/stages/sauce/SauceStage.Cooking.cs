@@ -68,11 +68,8 @@ public partial class SauceStage
         Stirrer.DragStateDeterminator.DragStateChanged += HandleStirrerDragStateChanged;
     }
 
-    private void HandleMixAction(float mixValue)
-    {
+    private void HandleMixAction(float mixValue) =>
         Bowl.ShowMixStageByIndex(Progress.ToIndex(mixValue, Bowl.MixStagesCount));
-        Bowl.Swirl(mixValue);
-    }
 
     private void HandleStirrerEndDrag(float mixValue)
     {

@@ -3,6 +3,7 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 // The second and third steps: the spoon brings the sauce to the pizza, and the grater the cheese.
 public partial class SauceStage
 {
+    /// <summary>The last cheese layer shown. Like the stage itself, it is kept from one game to the next.</summary>
     private int _previousCheeseStateIndex;
     private bool _isFinalSkipped;
 
@@ -11,14 +12,6 @@ public partial class SauceStage
     protected virtual void ShowCheeseState(int index) => Pizza.ShowCheeseState(index);
 
     protected virtual void FinishGrating() => ReportCompleted();
-
-    /// <summary>The grater itself is ready once it has come in.</summary>
-    protected void OfferGrater()
-    {
-        Grater.HintRubbing();
-        Hints.EnableHint();
-        SetButtonsInteractable(true);
-    }
 
     private async Task ChangeToSecondSauceStageAsync(CancellationToken token)
     {
@@ -64,18 +57,19 @@ public partial class SauceStage
 
     private async Task ChangeToSauceThirdStateAsync(CancellationToken token)
     {
+        // The hand stays on: its patience runs from the last spoonful, and by then it shows the grater.
         SkipButton.Value.IsInteractable = false;
-        DismissHand();
+        SoundService.Stop(Sounds.SauceMixing);
         PlaySoundOfAction();
         await Task.WhenAll(Spoon.HideAsync(token, Duration), StageView.HideBowlAsync(token, Duration));
-        await Task.WhenAll(
-            StageView.ShowGraterAsync(token, Duration), StageView.MovePizzaToCheeseStagePositionAsync(token, Duration));
-        OfferGrater();
+        StageView.ShowGraterAsync(token, Duration).Forget();
+        await StageView.MovePizzaToCheeseStagePositionAsync(token, Duration);
+        Grater.HintRubbing();
+        SkipButton.Value.IsInteractable = true;
     }
 
     private void PrepareGrater()
     {
-        _previousCheeseStateIndex = 0;
         var sprinkles = Sounds.PizzaSprinkles.ById(Bundle.PizzaSprinklesSoundID);
         Grater.DragStateDeterminator.DragStateChanged += inDrag => SetLoop(sprinkles, inDrag);
         Grater.CheeseValueChanged += ChangeCheeseState;

@@ -77,14 +77,24 @@ public sealed class SauceStageArctic : SauceStage
 
     private async Task ChangeToSprinklesAsync(CancellationToken token)
     {
+        // A mixer that was still moving when it was let go gives the buttons back at once, and a skip may then come
+        // while the bowl grows: from there on the skip alone moves the grater and the bowl.
+        var change = CancellationTokenSource.CreateLinkedTokenSource(token);
         SetButtonsInteractable(false);
-        BindSkip(() => SkipFreezingAsync(token).Forget());
+        BindSkip(() =>
+        {
+            change.Cancel();
+            SkipFreezingAsync(token).Forget();
+        });
         DismissHand();
         await Stirrer.HideAsync(token, Duration);
+        if (change.IsCancellationRequested)
+            return;
+
         SoundService.Stop(Sounds.SauceMixing);
         PlaySoundOfAction();
-        StageView.ShowGraterAsync(token, Duration).Forget();
-        await ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, token);
+        StageView.ShowGraterAsync(change.Token, Duration).Forget();
+        await ArcticView.ScaleBowlToSecondState(ScaleBowlInSecondStage, change.Token);
         OfferGrater();
     }
 
@@ -117,6 +127,14 @@ public sealed class SauceStageArctic : SauceStage
         ArcticView.ScaleBowlToSecondState(1, token).Forget();
         await StageView.MoveBowlToSecondStatePosition(token, Duration);
         ReportCompleted();
+    }
+
+    /// <summary>The grater itself is ready once it has come in.</summary>
+    private void OfferGrater()
+    {
+        Grater.HintRubbing();
+        Hints.EnableHint();
+        SetButtonsInteractable(true);
     }
 
     /// <summary>From here on the skip button has nothing more to do in this stage.</summary>

@@ -49,7 +49,7 @@ public abstract class BaseSpoonView : CarriedToolView
 
     protected override void OnGrabbed(Pointer pointer)
     {
-        _offset = Transform.Position - MainCamera.Value.ScreenToWorld(pointer.PressPosition);
+        _offset = Transform.Position - MainCamera.ToWorld(pointer);
         SpoonDraggedStateChanged?.Invoke(false);
     }
 

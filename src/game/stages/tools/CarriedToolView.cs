@@ -21,7 +21,8 @@ public abstract class CarriedToolView : TableToolView
 
     public Task AppearAsync(CancellationToken token, Vector2 appearPosition, float duration)
     {
-        // Only the picture slides: the origin, where the hand's hints begin, is at its place from the start.
+        // Only the picture slides: the origin, where the hand's hints begin, is at its place from the start. Left at
+        // the start point below the screen, the hand would begin every drag there, out of the child's sight and reach.
         var (picture, start) = (Visualization.Transform, Visualization.Transform.Position);
         Transform.Position = appearPosition;
         picture.Position = start;

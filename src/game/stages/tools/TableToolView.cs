@@ -57,14 +57,16 @@ public abstract class TableToolView : HeldToolView, ITickable
             Forget();
     }
 
+    // The release is told before the stop: a step that it finishes may make the buttons inert, and a tool that was
+    // still moving then gives them back at once.
     protected override void OnLetGo()
     {
-        DragStateDeterminator.Update(false);
-
         // A tool that is taken out of the child's hand has finished nothing, and neither has a second finger's drag
         // that ends after the first has finished the step and put the tool away.
         if (Collider2D.IsEnabled)
             OnReleased();
+
+        DragStateDeterminator.Update(false);
     }
 
     /// <summary>Any finger that drags the tool, while it can be held.</summary>

@@ -41,6 +41,35 @@ public sealed class IceCreamStageTests
         Assert.False(kitchen.IsLooping("mix-mixer"));
     }
 
+    // A finger lifted in mid-round leaves the mixer still catching up: the buttons answer from that moment on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMixerLetGoWhileItStillMovesLeavesTheButtonsAnsweringAtOnce(bool skips)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", PizzaType.Arctic);
+        var (app, mixer, bowl) = (kitchen.App, kitchen.Stage.StripperView, kitchen.Stage.BowlView);
+        var rounds = Enumerable.Repeat(mixer.GetCirclePosition(), 6).SelectMany(round => round).ToArray();
+        app.Stroke([mixer.Transform.Position, .. rounds], pace: 6 * TestApp.EasyPace, lift: false);
+        Assert.True(mixer.DragStateDeterminator.InMove);
+
+        app.Pointers.Up(0, TestApp.ToScreen(rounds[^1]));
+        app.Step();
+        Assert.True(app.CanPress(app.Skip) && app.CanPress(app.Home), "The buttons are dead.");
+
+        if (!skips)
+            return;
+
+        // Pressed while the mixer leaves, it ends the stage as from the sprinkles, and nothing of the change follows.
+        app.Touch(app.Skip.Transform.Position);
+        app.WaitUntil(() => kitchen.Reports > 0, "the stage to end");
+        app.Pass(2);
+        Assert.Equal((1, 0), (kitchen.Reports, kitchen.TimesHeard("freezer")));
+        Assert.Equal(Vector2.One, bowl.Transform.Scale);
+        Assert.False(app.CanGrab(kitchen.Stage.GraterView));
+        Assert.Empty(app.Take(LogLevel.Warning));
+    }
+
     // The buttons and the hand wait only for the bowl to grow, in 0.5 s; the grater comes in 0.6 s, and is ready then.
     [Theory]
     [InlineData(false)]

@@ -247,6 +247,40 @@ public sealed class SauceStageTests
         kitchen.App.ExpectHandAt(spoon);
     }
 
+    // A tool comes in from below the screen. The hand's drags begin at its origin, which must have come in with it.
+    [Theory]
+    [InlineData(PizzaType.Classic)]
+    [InlineData(PizzaType.Arctic)]
+    public void TheHandBeginsOnAToolThatHasJustComeInWhereItIsSeen(PizzaType type)
+    {
+        using var kitchen = new SauceKitchen("sauce: stir", type);
+        var stage = kitchen.Stage;
+        kitchen.App.Press(kitchen.App.Skip);
+
+        kitchen.App.ExpectHandAt(type == PizzaType.Arctic ? stage.GraterView : stage.SauceStageSpoonView);
+    }
+
+    // The drag begins once the finger has gone a little way: from there the spoon keeps its place under the finger.
+    [Fact]
+    public void ASpoonTakenOffCentreKeepsTheHoldThatItHadWhenTheDragBegan()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (app, spoon) = (kitchen.App, kitchen.Stage.SauceStageSpoonView);
+        var (taken, hold, step) = (spoon.Transform.Position, spoon.Transform.Position + new Vector2(0.2f, 0.3f), 0.15f);
+        app.Pointers.Down(0, TestApp.ToScreen(hold));
+        app.Step();
+        app.Pointers.Move(0, TestApp.ToScreen(hold + new Vector2(step, 0)));
+        app.Step();
+        Assert.Equal(taken, spoon.Transform.Position);
+
+        var end = hold + new Vector2(step + 2, 1);
+        app.Slide([hold + new Vector2(step, 0), end]);
+        app.Pass(1);
+        var grip = spoon.Transform.Position - end;
+        Assert.True(Vector2.Distance(taken - hold - new Vector2(step, 0), grip) < 0.01f, $"Held at {grip}");
+        app.Lift(end);
+    }
+
     [Fact]
     public void ASecondFingerTakesTheSpoonAwayAndOneLongDragThenFillsThePizza()
     {
@@ -268,6 +302,22 @@ public sealed class SauceStageTests
         Assert.Equal(pizza.SauceFillStages.Length, kitchen.TimesHeard("splat"));
         app.Lift(dish);
         app.ExpectHandAt(kitchen.Stage.GraterView);
+    }
+
+    // The last spoonful's drag is the last thing the child did: the hand's patience runs from it, through the change.
+    [Fact]
+    public void TheHandShowsTheGraterAPatienceAfterTheLastSpoonful()
+    {
+        using var kitchen = new SauceKitchen("sauce: spoon");
+        var (app, spoon, pizza) = (kitchen.App, kitchen.Stage.SauceStageSpoonView, kitchen.Stage.PizzaView);
+        var (pot, dish) = (kitchen.Stage.BowlView.Transform.Position, pizza.Transform.Position);
+        var trips = Enumerable.Repeat<Vector2[]>([pot, dish], pizza.SauceFillStages.Length).SelectMany(trip => trip);
+        app.Stroke([spoon.Transform.Position, .. trips], lift: false);
+
+        app.Lift(dish);
+        var letGo = Clock.Time;
+        app.ExpectHandAt(kitchen.Stage.GraterView);
+        Assert.InRange(Clock.Time - letGo, 3, 3.5);
     }
 
     [Theory]

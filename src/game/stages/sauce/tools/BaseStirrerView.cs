@@ -9,6 +9,9 @@ public abstract class BaseStirrerView : TableToolView
 
     private const float DipShare = 0.5f;
 
+    /// <summary>World units.</summary>
+    private const float AtCentre = 0.00001f;
+
     private Vector2 _startStripperLocalPosition;
     private float _mixValue;
     private float _moveValue;
@@ -76,8 +79,10 @@ public abstract class BaseStirrerView : TableToolView
 
     protected override void Follow(Vector2 finger)
     {
-        var angle = Maths.AngleOf(finger - CenterPoint);
-        var target = CenterPoint + Maths.Direction(angle) * CircleRadius;
+        // A finger on the very centre points nowhere: the stirrer heads for the centre, turned as if the finger were to the right.
+        var toFinger = finger - CenterPoint;
+        var angle = Maths.AngleOf(toFinger);
+        var target = toFinger.Length() <= AtCentre ? CenterPoint : CenterPoint + Maths.Direction(angle) * CircleRadius;
         Transform.Follow(target, DragSpeed);
         MoveStirrer();
         TurnTowards(angle);

@@ -5,9 +5,6 @@ namespace ZeltoSoft.RadarIzev.Views.SauceStage;
 /// </summary>
 public sealed class SauceStageBowlView : Component
 {
-    /// <summary>Degrees, clockwise. Whole turns, so that the finished mix lies as it was drawn.</summary>
-    private const float SwirlOfWholeMix = 720;
-
     /// <summary>The heater backs away to this local x, in this share of its time, before it leaves.</summary>
     private const float WindUpX = 1, WindUpShare = 0.25f;
 
@@ -74,8 +71,6 @@ public sealed class SauceStageBowlView : Component
     }
 
     public void ShowMixFullStage() => ShowMixStageByIndex(MixStagesCount - 1);
-
-    public void Swirl(float mixValue) => MixParent.Turned(-mixValue * SwirlOfWholeMix);
 
     public void ShowSprinklingStage(int index) => SprinklingStages[index].SetActive(true);
 
