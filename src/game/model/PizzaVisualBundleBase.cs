@@ -8,4 +8,10 @@ public abstract class PizzaVisualBundleBase(PizzaPrepareStages stage)
 
     /// <summary>What the stage will put on screen for a dish of this shape.</summary>
     public virtual IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) => [];
+
+    /// <summary>
+    /// Of <see cref="TemplatesFor"/>, those that are on screen the moment the stage begins, too large to be made
+    /// ready between the stage before it and this one.
+    /// </summary>
+    public virtual IEnumerable<ITemplate<Component>?> OpeningTemplatesFor(PizzaShapeType shape) => [];
 }

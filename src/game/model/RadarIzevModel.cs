@@ -7,6 +7,9 @@ public sealed class RadarIzevModel
 
     public event Action<PizzaType>? StageCompleted;
 
+    /// <summary>The stage has nothing left for the child to do, and only shows its end.</summary>
+    public event Action? StageEnding;
+
     public PizzaShapeType CurrentShapeType { get; set; }
     public DoughIngredientType CurrentIngredientType { get; set; }
 
@@ -17,6 +20,8 @@ public sealed class RadarIzevModel
     public IReadOnlyList<StageBase> StagesBegun => _stagesBegun;
 
     public void InvokeStageCompleted(PizzaType pizzaType) => StageCompleted?.Invoke(pizzaType);
+
+    public void InvokeStageEnding() => StageEnding?.Invoke();
 
     public void RecordStageBegun(StageBase stage) => _stagesBegun.Add(stage);
 }

@@ -6,7 +6,7 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
 {
     private readonly List<Action> _undoings = [];
     private readonly List<SceneObject> _views = [];
-    private Preloading? _preloading;
+    private Preloading? _preloading, _opening;
     private CancellationTokenSource _run = new();
     private PizzaVisualBundleBase? _bundle;
 
@@ -46,9 +46,16 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
         _preloading = Preloading.Start(() => GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType));
     }
 
+    public sealed override void PreloadOpening()
+    {
+        _opening?.Dispose();
+        _opening = Preloading.Start(() => GetVisualBundle().OpeningTemplatesFor(GameModel.CurrentShapeType));
+    }
+
     public sealed override void ReleasePictures()
     {
         _preloading?.Dispose();
+        _opening?.Dispose();
         _views.ForEach(view => view.KeepPicturesReady(false));
         _views.Clear();
     }
@@ -61,6 +68,7 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
 
         // The views hold their pictures themselves now, and can let them go when they are done with them.
         _preloading?.Dispose();
+        _opening?.Dispose();
         return initialization;
     }
 
@@ -96,6 +104,9 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
         _run.Cancel();
         GameModel.InvokeStageCompleted(Bundle.PizzaType);
     }
+
+    /// <summary>The child has nothing left to do here: the next stage can get the pictures ready that it opens with.</summary>
+    protected void GetNextStageReady() => GameModel.InvokeStageEnding();
 
     /// <summary>Gives the skip button a new meaning, with its click sound after it, or before.</summary>
     protected void BindSkip(Action skip, bool clicksFirst = false)

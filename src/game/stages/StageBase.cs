@@ -15,6 +15,9 @@ public abstract class StageBase
     /// <summary>Gets the stage's pictures ready, while the stage before it leaves.</summary>
     public virtual void Preload() { }
 
+    /// <summary>Gets the pictures ready that the stage shows as it begins, while the stage before it ends.</summary>
+    public virtual void PreloadOpening() { }
+
     public virtual void ReleasePictures() { }
 
     /// <summary>Ends when the stage is ready to be played; from then on it runs on events.</summary>

@@ -32,6 +32,7 @@ public sealed class StagesController(
     public Task StartAsync(CancellationToken cancellation)
     {
         gameModel.StageCompleted += HandleStageCompleted;
+        gameModel.StageEnding += HandleStageEnding;
         return SwitchToTheNextStageAsync(Token);
     }
 
@@ -46,6 +47,8 @@ public sealed class StagesController(
         // a wait that ends just then, can start a loop that no stage is left to stop.
         soundService.StopEffectLoops();
     }
+
+    private void HandleStageEnding() => Stages.ElementAtOrDefault(_currentStageIndex + 1)?.PreloadOpening();
 
     private void HandleStageCompleted(PizzaType pizzaType)
     {

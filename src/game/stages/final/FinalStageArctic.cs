@@ -6,12 +6,6 @@ namespace ZeltoSoft.RadarIzev.Controllers;
 /// <summary>Heap the waffle with ice cream, decorate it, serve it on a plate, eat it.</summary>
 public sealed class FinalStageArctic : FinalStage
 {
-    /// <summary>
-    /// Seconds. The stage before ends at once, so the waffle's large pictures are only just being made ready; drawn
-    /// sooner, they would hold up a frame as the waffle comes in.
-    /// </summary>
-    private const float WaffleCue = 0.35f;
-
     private FinalStageArcticView ArcticView => (FinalStageArcticView)View;
     private SauceStageSpoonView Spoon => ArcticView.SpoonView;
     private SauceStagePizzaView Filling => Pizza.SceneObject.Get<SauceStagePizzaView>();
@@ -22,7 +16,6 @@ public sealed class FinalStageArctic : FinalStage
         BindSkip(() => SkipStepOfLayingOutSauce(token));
 
         ArcticView.InstantiateWaffle(GameModel.CurrentIngredientType, Bundle);
-        await Wait.Seconds(WaffleCue, token);
         await ArcticView.ShowWaffleAsync(token, Bundle.MoveDuration);
         await Spoon.AppearAsync(token, Bundle.SpoonVisiblePosition, Bundle.MoveDuration);
 

@@ -42,4 +42,7 @@ public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaP
         .. FinalDecorElements, .. SecondDecorElements, .. BiteTemplates,
         Array.Find(PizzaViews, entry => entry.PizzaShape == shape)?.PizzaTemplate,
     ];
+
+    // The waffle comes in as the stage begins.
+    public override IEnumerable<ITemplate<Component>?> OpeningTemplatesFor(PizzaShapeType shape) => [Waffle];
 }

@@ -100,6 +100,7 @@ public sealed class SauceStageArctic : SauceStage
 
     private async Task FreezeAsync(CancellationToken token)
     {
+        GetNextStageReady();
         await PutGraterAwayAsync(token);
         await ArcticView.ScaleBowlToSecondState(1, token);
         SoundService.Play(Sounds.PizzaFreezing);
