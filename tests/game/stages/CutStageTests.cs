@@ -217,6 +217,24 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void AFingerThatSawsTheLastPieceThroughAndStaysDownWakesTheButtonsWhenItLiftsDuringTheHarvest()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUntil(() => app.All<CutIngredientView>() is [{ StageIndex: 0 } last]
+            && last.TryGetCutTransform(out var line) && line.SceneObject.IsLive && Knife.CanBeDragged);
+        var block = app.Find<CutIngredientView>()!;
+        var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
+        app.Stroke([Knife.Transform.Position, left], lift: false);
+        for (var pass = 0; !block.IsSliced && pass < 16; pass++)
+            app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
+        Assert.True(block.IsSliced);
+        app.WaitUntil(() => app.Find<BasilLeafView>() is { CanBeDragged: true }, "the harvest");
+
+        app.Lift(left);
+        Assert.True(app.CanPress(app.Skip) && app.CanPress(app.Home));
+    }
+
+    [Fact]
     public void TheChopIsHeardAsThePiecesPart()
     {
         using var app = PlayUpToCutting();
