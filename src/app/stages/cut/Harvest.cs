@@ -51,8 +51,12 @@ internal static class Harvest
         });
     });
 
+    /// <summary>Each turned as it grows on the branch, which is not turned itself.</summary>
     public static ITemplate<BasilLeafView>[] Leaves(Art art) =>
-        [.. Stalks.Select((_, i) => Template.Of($"leaf-{i + 1}", root => Leaf(root, art["cut/leaf"], i + 1)))];
+    [
+        .. Stalks.Select((stalk, i) => Template.Of(
+            $"leaf-{i + 1}", root => Leaf(root.Turned(BranchAngle + stalk.Angle), art["cut/leaf"], i + 1))),
+    ];
 
     private static BasilLeafView Leaf(SceneObject root, Picture picture, int number)
     {

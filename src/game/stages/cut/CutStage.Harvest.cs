@@ -18,8 +18,7 @@ public partial class CutStage
         _leaves = CreateViews(Bundle.BasilLeaves, harvest.BasilBranch);
         foreach (var (i, leaf) in _leaves.Index())
         {
-            var place = harvest.PositionsOfLeaves[i];
-            (leaf.Transform.Position, leaf.Transform.Angle) = (place.Position, place.Angle);
+            leaf.Transform.Position = harvest.PositionsOfLeaves[i].Position;
             MakeDraggable(leaf, picked => PickLeaf(harvest, picked), dropped => DropLeaf(harvest, dropped));
         }
     }
