@@ -86,7 +86,6 @@ public partial class CutStage
 
         _knifeCanMoveToInitPosition = true;
         await Knife.MoveToInitPosition().AwaitForCompleteWithKilling(Token);
-        Knife.ResetSorting();
         Knife.EnableSideView();
     }
 

@@ -126,21 +126,27 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
     private void UpdateDraggables()
     {
-        // A knife or a leaf on its way locks only itself; an ingredient on its way, everything until it lies.
-        var isIngredientSettling = _settling.Any(each => each is CutIngredientView);
-        Allow(Knife, _step is Step.Choosing or Step.Cutting && !_isKnifeChopping);
-        Knife.SetActiveAllColliders(Knife.CanBeDragged);
+        // An ingredient in a finger or on its way locks the knife and the others, and takes every ingredient's
+        // collider, until it lies. The knife on its way home locks only itself; a held leaf takes the others'
+        // colliders.
+        var isIngredientOut = _held is CutIngredientView || _settling.Any(each => each is CutIngredientView);
+        Knife.CanBeDragged = _step is Step.Choosing or Step.Cutting
+            && !_isKnifeChopping && !isIngredientOut && !_settling.Contains(Knife);
+        Knife.SetActiveAllColliders(_step != Step.Watching);
         foreach (var ingredient in _ingredients)
-            Allow(ingredient, _step == Step.Choosing);
-        foreach (var leaf in _leaves)
-            Allow(leaf, _step == Step.Harvesting);
-
-        void Allow(DraggableView view, bool isItsTurn)
         {
-            var isWaiting = isIngredientSettling || _settling.Contains(view);
-            view.CanBeDragged = isItsTurn && !isWaiting && (_held == null || _held == view);
+            var isOut = ingredient == _held || _settling.Contains(ingredient);
+            Allow(ingredient, _step == Step.Choosing && (isOut || !isIngredientOut), isTouchable: !isIngredientOut);
+        }
+
+        foreach (var leaf in _leaves)
+            Allow(leaf, _step == Step.Harvesting, isTouchable: _held is not BasilLeafView || _held == leaf);
+
+        static void Allow(DraggableView view, bool canBeDragged, bool isTouchable)
+        {
+            view.CanBeDragged = canBeDragged;
             if (view.IsRunning)
-                view.SetActiveCollider(view.CanBeDragged);
+                view.SetActiveCollider(canBeDragged && isTouchable);
         }
     }
 
