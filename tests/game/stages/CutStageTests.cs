@@ -339,6 +339,22 @@ public sealed class CutStageTests
     }
 
     [Fact]
+    public void ALeafTakenAsTheBoardLeavesAfterASkipLeavesTheNextStageAnswering()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUpTo("cut: harvest");
+        var leaf = app.Find<BasilLeafView>()!;
+        app.Press(app.Skip);
+        app.Stroke([leaf.Transform.Position, BareTable], lift: false);
+        Assert.True(leaf.InDrag);
+
+        app.WaitUntil(() => _child.Peek()?.Step.StartsWith("sauce", StringComparison.Ordinal) == true, "the sauce");
+        app.Lift(BareTable);
+        app.Pass(1);
+        Assert.True(app.CanPress(app.Home) && app.CanPress(app.Skip));
+    }
+
+    [Fact]
     public void TheBoardHopsUpAndThenDropsFarBelowTheScreen()
     {
         using var app = PlayUpToCutting();

@@ -50,8 +50,9 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
 
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
+        // The knife and the ingredients are locked; the leaves may still be picked as they go.
         BeginLeaving();
-        (_step, _held) = (Step.Watching, null);
+        (_step, _held) = (_step == Step.Harvesting ? Step.Harvesting : Step.Watching, null);
         UpdateDraggables();
         Knife.StopDrag();
 
