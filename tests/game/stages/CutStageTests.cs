@@ -96,20 +96,20 @@ public sealed class CutStageTests
     }
 
     [Fact]
-    public void NothingIsTakenWhileTheBoardMakesRoomForTheHarvest()
+    public void AKnifeTakenAsTheBoardMakesRoomForTheHarvestGoesFromUnderTheFinger()
     {
         using var app = PlayUpToCutting();
         var board = Board;
         _child.PlayUntil(() => board.Transform.Position.X < -0.1f);
         var knife = Knife.Transform.Position;
         app.Stroke([knife, knife + new Vector2(0, 3)], lift: false);
-        Assert.False(Knife.InDrag);
-        Assert.True(app.CanPress(app.Skip));
+        Assert.True(Knife.InDrag);
+        Assert.False(app.CanPress(app.Skip));
 
         app.WaitUntil(() => !Knife.IsRunning, "the knife to be put away");
         app.Lift(knife);
-        var leaf = app.Find<BasilLeafView>()!;
-        Assert.True(app.CanGrab(leaf) && app.CanPress(app.Skip));
+        app.WaitUntil(() => app.CanPress(app.Skip), "the knife's drag to settle", seconds: DraggableView.MoveTime + 0.1f);
+        Assert.True(app.CanGrab(app.Find<BasilLeafView>()!) && app.CanPress(app.Home));
     }
 
     [Fact]
@@ -231,7 +231,11 @@ public sealed class CutStageTests
         for (var pass = 0; !salami.IsSliced && pass < 8; pass++)
             app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
         if (liftsWhileTheSlicesLeave)
+        {
             app.Lift(BareTable);
+            Assert.True(salami.IsRunning && app.CanPress(app.Skip));
+        }
+
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
@@ -257,10 +261,12 @@ public sealed class CutStageTests
         for (var pass = 0; !block.IsSliced && pass < 16; pass++)
             app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
         Assert.True(block.IsSliced);
-        app.WaitUntil(() => app.Find<BasilLeafView>() is { CanBeDragged: true }, "the harvest");
+        app.WaitUntil(() => app.Find<BasilLeafView>() is { } leaf && app.CanGrab(leaf), "the harvest");
 
+        // The lift settles the knife's drag, as a release: the knife goes home, where it already is.
         app.Lift(left);
-        Assert.True(app.CanPress(app.Skip) && app.CanPress(app.Home));
+        app.WaitUntil(
+            () => app.CanPress(app.Skip) && app.CanPress(app.Home), "the buttons", seconds: DraggableView.MoveTime + 0.1f);
     }
 
     [Fact]

@@ -63,7 +63,9 @@ internal static class Harvest
         // No hand shows this step, so the leaves wave to be picked, each at a pace of its own.
         root.Sprite(picture, at: -HalfLeaf).SceneObject.Swaying(degrees: 7, period: 1.3f + 0.12f * number);
         root.Add(new SortingGroup { Order = CutOrders.Food });
-        root.Add(Targets.Touchable(Rect.Around(Vector2.Zero, picture.WorldBounds.Size).Grow(0.2f)));
+
+        // Out of a finger's reach until the branch has come in.
+        root.Add(Targets.Touchable(Rect.Around(Vector2.Zero, picture.WorldBounds.Size).Grow(0.2f))).IsEnabled = false;
         return root.Add(new BasilLeafView { Id = root.Name, Number = number });
     }
 

@@ -7,10 +7,11 @@ public partial class CutStage
 {
     private BasilHarvestView? _harvest;
     private BasilLeafView[] _leaves = [];
+    private bool _isBranchIn;
 
     private void LayOutHarvest()
     {
-        (_harvest, _leaves) = (null, []);
+        (_harvest, _leaves, _isBranchIn) = (null, [], false);
         if (Bundle.BasilHarvestView is not { } template)
             return;
 
@@ -25,13 +26,15 @@ public partial class CutStage
 
     private async Task BeginHarvestAsync(BasilHarvestView harvest)
     {
+        Begin(Step.Harvesting);
         harvest.PlayPlateAnimationAsync(Token).Forget();
         Knife.PlayHidingAnimationAsync(Token).Forget();
         await _stageView.PlayMovingBoardToLeft(Token);
         await harvest.PlayBasilBranchAppearanceAnimationAsync(BoardZone.Transform.Position, Token);
         Knife.SetActive(false);
         RememberPlaces(_leaves);
-        Begin(Step.Harvesting);
+        _isBranchIn = true;
+        UpdateControls();
     }
 
     private void PickLeaf(BasilHarvestView harvest, BasilLeafView leaf)

@@ -23,7 +23,12 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         Watching,
         Choosing,
         Cutting,
+
+        /// <summary>Once the last piece has gone: the knife is free until it is put away, the leaves once they are in.</summary>
         Harvesting,
+
+        /// <summary>The knife and the ingredients are locked; the leaves may still be picked as they go.</summary>
+        Leaving,
     }
 
     protected override async Task OnInitializationAsync(CancellationToken token)
@@ -50,9 +55,8 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
 
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
-        // The knife and the ingredients are locked; the leaves may still be picked as they go.
         BeginLeaving();
-        (_step, _held) = (_step == Step.Harvesting ? Step.Harvesting : Step.Watching, null);
+        (_step, _held) = (Step.Leaving, null);
         UpdateDraggables();
         Knife.StopDrag();
 
@@ -131,7 +135,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         // collider, until it lies. The knife on its way home locks only itself; a held leaf takes the others'
         // colliders.
         var isIngredientOut = _held is CutIngredientView || _settling.Any(each => each is CutIngredientView);
-        Knife.CanBeDragged = _step is Step.Choosing or Step.Cutting
+        Knife.CanBeDragged = _step is Step.Choosing or Step.Cutting or Step.Harvesting
             && !_isKnifeChopping && !isIngredientOut && !_settling.Contains(Knife);
         Knife.SetActiveAllColliders(_step != Step.Watching);
         foreach (var ingredient in _ingredients)
@@ -141,7 +145,10 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         }
 
         foreach (var leaf in _leaves)
-            Allow(leaf, _step == Step.Harvesting, isTouchable: _held is not BasilLeafView || _held == leaf);
+        {
+            var isTouchable = _isBranchIn && (_held is not BasilLeafView || _held == leaf);
+            Allow(leaf, _step is Step.Harvesting or Step.Leaving, isTouchable);
+        }
 
         static void Allow(DraggableView view, bool canBeDragged, bool isTouchable)
         {
