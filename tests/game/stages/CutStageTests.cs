@@ -108,7 +108,8 @@ public sealed class CutStageTests
 
         app.WaitUntil(() => !Knife.IsRunning, "the knife to be put away");
         app.Lift(knife);
-        app.WaitUntil(() => app.CanPress(app.Skip), "the knife's drag to settle", seconds: DraggableView.MoveTime + 0.1f);
+        app.WaitUntil(
+            () => app.CanPress(app.Skip), "the knife's drag to settle", seconds: DraggableView.MoveTime + 0.1f);
         Assert.True(app.CanGrab(app.Find<BasilLeafView>()!) && app.CanPress(app.Home));
     }
 
@@ -266,7 +267,9 @@ public sealed class CutStageTests
         // The lift settles the knife's drag, as a release: the knife goes home, where it already is.
         app.Lift(left);
         app.WaitUntil(
-            () => app.CanPress(app.Skip) && app.CanPress(app.Home), "the buttons", seconds: DraggableView.MoveTime + 0.1f);
+            () => app.CanPress(app.Skip) && app.CanPress(app.Home),
+            "the buttons",
+            seconds: DraggableView.MoveTime + 0.1f);
     }
 
     [Fact]
