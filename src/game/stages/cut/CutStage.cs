@@ -24,7 +24,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         Choosing,
         Cutting,
 
-        /// <summary>Once the last piece has gone: the knife is free until it is put away; the leaves, once in.</summary>
+        /// <summary>Once the last piece has gone: the knife is free until it is put away, and the leaves.</summary>
         Harvesting,
 
         /// <summary>The knife and the ingredients are locked; the leaves may still be picked as they go.</summary>
