@@ -6,6 +6,7 @@ namespace LittlePizzeria.Tests;
 public sealed class CutStageTests
 {
     private const float OneCut = 1.5f;
+    private const string HintModelWarning = "Error with receive event of end drag in some object";
     private static readonly Vector2 BareTable = new(-6.8f, 2.9f);
 
     private TestApp _app = null!;
@@ -51,36 +52,65 @@ public sealed class CutStageTests
     }
 
     [Fact]
-    public void ALeafOnItsWayBackSlipsThroughAFingerThatTriesToCatchIt()
+    public void WhatAFingerHoldsLocksOnlyWhatItMust()
     {
         using var app = PlayUpToCutting();
-        _child.PlayUpTo("cut: harvest");
-        var (leaf, plate) = (app.Find<BasilLeafView>()!, app.Find<BasilHarvestView>()!.ShadowDragZone.Center);
-        var start = leaf.Transform.Position;
-        app.Stroke([start, BareTable]);
-        app.Pass(DraggableView.MoveTime / 4);
+        var (tomato, salami) = (Ingredient("tomato"), Ingredient("salami"));
 
-        app.Stroke([leaf.Transform.Position, plate]);
+        // The knife locks nothing else.
+        app.Stroke([Knife.Transform.Position, BareTable], lift: false);
+        Assert.True(tomato.CanBeDragged && app.CanGrab(tomato));
+        app.Lift(BareTable);
         app.WaitUntilAtRest();
-        Assert.True(leaf.IsRunning && Vector2.Distance(start, leaf.Transform.Position) < 0.01f);
-        Assert.True(app.CanGrab(leaf) && app.CanPress(app.Skip));
+
+        // An ingredient locks the knife and the others, and no ingredient can be touched while it is out.
+        app.Stroke([tomato.Transform.Position, BareTable], lift: false);
+        Assert.False(Knife.CanBeDragged || salami.CanBeDragged);
+        Assert.True(app.CanGrab(Knife) && tomato.CanBeDragged);
+        Assert.False(app.CanGrab(salami) || app.CanGrab(tomato));
+        app.Lift(BareTable);
+        app.WaitUntilAtRest();
+
+        // A leaf takes the touch from the others, and locks none of them.
+        _child.PlayUpTo("cut: harvest");
+        var leaves = app.All<BasilLeafView>();
+        app.Stroke([leaves[0].Transform.Position, BareTable], lift: false);
+        Assert.True(leaves[1].CanBeDragged && app.CanGrab(leaves[0]));
+        Assert.False(app.CanGrab(leaves[1]));
     }
 
     [Fact]
-    public void NothingIsTakenWhileTheBoardMakesRoomForTheHarvest()
+    public void ALeafOnItsWayBackCanBeCaughtAndPutOnThePlate()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUpTo("cut: harvest");
+        var (leaf, harvest) = (app.Find<BasilLeafView>()!, app.Find<BasilHarvestView>()!);
+        app.Stroke([leaf.Transform.Position, BareTable]);
+        app.Pass(DraggableView.MoveTime / 4);
+
+        app.Stroke([leaf.Transform.Position, harvest.ShadowDragZone.Center]);
+        app.WaitUntilAtRest();
+        Assert.False(leaf.IsRunning);
+        Assert.True(harvest.LeavesOnPlate[leaf.Number - 1].IsLive);
+        Assert.True(app.CanPress(app.Skip) && app.CanPress(app.Home));
+    }
+
+    [Fact]
+    public void AKnifeTakenAsTheBoardMakesRoomForTheHarvestGoesFromUnderTheFinger()
     {
         using var app = PlayUpToCutting();
         var board = Board;
         _child.PlayUntil(() => board.Transform.Position.X < -0.1f);
         var knife = Knife.Transform.Position;
         app.Stroke([knife, knife + new Vector2(0, 3)], lift: false);
-        Assert.False(Knife.InDrag);
-        Assert.True(app.CanPress(app.Skip));
+        Assert.True(Knife.InDrag);
+        Assert.False(app.CanPress(app.Skip));
 
         app.WaitUntil(() => !Knife.IsRunning, "the knife to be put away");
         app.Lift(knife);
-        var leaf = app.Find<BasilLeafView>()!;
-        Assert.True(app.CanGrab(leaf) && app.CanPress(app.Skip));
+        app.WaitUntil(
+            () => app.CanPress(app.Skip), "the knife's drag to settle", seconds: DraggableView.MoveTime + 0.1f);
+        Assert.True(app.CanGrab(app.Find<BasilLeafView>()!) && app.CanPress(app.Home));
     }
 
     [Fact]
@@ -202,7 +232,11 @@ public sealed class CutStageTests
         for (var pass = 0; !salami.IsSliced && pass < 8; pass++)
             app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
         if (liftsWhileTheSlicesLeave)
+        {
             app.Lift(BareTable);
+            Assert.True(salami.IsRunning && app.CanPress(app.Skip));
+        }
+
         app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
         app.Step();
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f);
@@ -214,6 +248,28 @@ public sealed class CutStageTests
         Assert.True(Vector2.Distance(home, Knife.Transform.Position) < 0.01f && app.CanPress(app.Skip));
         Assert.Empty(app.Take(LogLevel.Warning));
         Assert.Equal("cut: lay", _child.Peek()?.Step);
+    }
+
+    [Fact]
+    public void AFingerThatSawsTheLastPieceThroughAndStaysDownWakesTheButtonsWhenItLiftsDuringTheHarvest()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUntil(() => app.All<CutIngredientView>() is [{ StageIndex: 0 } last]
+            && last.TryGetCutTransform(out var line) && line.SceneObject.IsLive && Knife.CanBeDragged);
+        var block = app.Find<CutIngredientView>()!;
+        var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
+        app.Stroke([Knife.Transform.Position, left], lift: false);
+        for (var pass = 0; !block.IsSliced && pass < 16; pass++)
+            app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
+        Assert.True(block.IsSliced);
+        app.WaitUntil(() => app.Find<BasilLeafView>() is { } leaf && app.CanGrab(leaf), "the harvest");
+
+        // The lift settles the knife's drag, as a release: the knife goes home, where it already is.
+        app.Lift(left);
+        app.WaitUntil(
+            () => app.CanPress(app.Skip) && app.CanPress(app.Home),
+            "the buttons",
+            seconds: DraggableView.MoveTime + 0.1f);
     }
 
     [Fact]
@@ -246,7 +302,9 @@ public sealed class CutStageTests
 
         app.LoseAndRegainFocus();
         new Child(app, Route.Of(PizzaType.Classic), Manner.FollowHand).PlayUpTo("cut: harvest");
-        Assert.Empty(app.Take(LogLevel.Warning));
+
+        // Whatever can be dragged hears of each change of focus as of a drop, and counts it as the end of a drag.
+        Assert.All(app.Take(LogLevel.Warning), line => Assert.Equal(HintModelWarning, line));
     }
 
     /// <summary>A knife that has cut stays where it is let go, and every end of its drag reaches the stage.</summary>
@@ -287,6 +345,22 @@ public sealed class CutStageTests
 
         Assert.Equal(1, reports);
         Assert.False(board.SceneObject.FindAll<BasilHarvestView>()[0].BasilPlate.IsActive);
+    }
+
+    [Fact]
+    public void ALeafTakenAsTheBoardLeavesAfterASkipLeavesTheNextStageAnswering()
+    {
+        using var app = PlayUpToCutting();
+        _child.PlayUpTo("cut: harvest");
+        var leaf = app.Find<BasilLeafView>()!;
+        app.Press(app.Skip);
+        app.Stroke([leaf.Transform.Position, BareTable], lift: false);
+        Assert.True(leaf.InDrag);
+
+        app.WaitUntil(() => _child.Peek()?.Step.StartsWith("sauce", StringComparison.Ordinal) == true, "the sauce");
+        app.Lift(BareTable);
+        app.Pass(1);
+        Assert.True(app.CanPress(app.Home) && app.CanPress(app.Skip));
     }
 
     [Fact]

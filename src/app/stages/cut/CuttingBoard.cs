@@ -19,6 +19,7 @@ public static class CuttingBoard
     private static readonly Vector2 CuttingPlace = new(-1.9f, Middle);
 
     private static readonly Vector2 DropZoneSize = new(11.4f, 6.4f);
+    /// <summary>Once the board has slid in.</summary>
     private static readonly Vector2[] WaitingPlaces = [new(-3.45f, 3.7f), new(-0.15f, 3.7f), new(2.85f, 3.7f)];
 
     public static StagePlan Plan(GameLook look) => look.Type == PizzaType.Animals
@@ -33,7 +34,7 @@ public static class CuttingBoard
             PizzaType = look.Type,
             StageView = Template.Of("cutting board", root => Board(root, art)),
             IngredientTemplates = Array.ConvertAll(cutting.Ingredients, each => Cuttable.Of(art, each)),
-            IngredientsPositions = WaitingPlaces,
+            IngredientsPositions = Array.ConvertAll(WaitingPlaces, place => place + OffScreen),
             BasilHarvestView = cutting.HasHarvest ? Harvest.Of(art) : null,
             BasilLeaves = cutting.HasHarvest ? Harvest.Leaves(art) : [],
         };

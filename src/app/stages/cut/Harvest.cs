@@ -51,15 +51,21 @@ internal static class Harvest
         });
     });
 
+    /// <summary>Each turned as it grows on the branch, which is not turned itself.</summary>
     public static ITemplate<BasilLeafView>[] Leaves(Art art) =>
-        [.. Stalks.Select((_, i) => Template.Of($"leaf-{i + 1}", root => Leaf(root, art["cut/leaf"], i + 1)))];
+    [
+        .. Stalks.Select((stalk, i) => Template.Of(
+            $"leaf-{i + 1}", root => Leaf(root.Turned(BranchAngle + stalk.Angle), art["cut/leaf"], i + 1))),
+    ];
 
     private static BasilLeafView Leaf(SceneObject root, Picture picture, int number)
     {
         // No hand shows this step, so the leaves wave to be picked, each at a pace of its own.
         root.Sprite(picture, at: -HalfLeaf).SceneObject.Swaying(degrees: 7, period: 1.3f + 0.12f * number);
         root.Add(new SortingGroup { Order = CutOrders.Food });
-        root.Add(Targets.Touchable(Rect.Around(Vector2.Zero, picture.WorldBounds.Size).Grow(0.2f)));
+
+        // Out of a finger's reach until the branch has come in.
+        root.Add(Targets.Touchable(Rect.Around(Vector2.Zero, picture.WorldBounds.Size).Grow(0.2f))).IsEnabled = false;
         return root.Add(new BasilLeafView { Id = root.Name, Number = number });
     }
 

@@ -7,10 +7,11 @@ public partial class CutStage
 {
     private BasilHarvestView? _harvest;
     private BasilLeafView[] _leaves = [];
+    private bool _isBranchIn;
 
     private void LayOutHarvest()
     {
-        (_harvest, _leaves) = (null, []);
+        (_harvest, _leaves, _isBranchIn) = (null, [], false);
         if (Bundle.BasilHarvestView is not { } template)
             return;
 
@@ -18,21 +19,22 @@ public partial class CutStage
         _leaves = CreateViews(Bundle.BasilLeaves, harvest.BasilBranch);
         foreach (var (i, leaf) in _leaves.Index())
         {
-            var place = harvest.PositionsOfLeaves[i];
-            (leaf.Transform.Position, leaf.Transform.Angle) = (place.Position, place.Angle);
+            leaf.Transform.Position = harvest.PositionsOfLeaves[i].Position;
             MakeDraggable(leaf, picked => PickLeaf(harvest, picked), dropped => DropLeaf(harvest, dropped));
         }
     }
 
     private async Task BeginHarvestAsync(BasilHarvestView harvest)
     {
+        Begin(Step.Harvesting);
         harvest.PlayPlateAnimationAsync(Token).Forget();
         Knife.PlayHidingAnimationAsync(Token).Forget();
         await _stageView.PlayMovingBoardToLeft(Token);
         await harvest.PlayBasilBranchAppearanceAnimationAsync(BoardZone.Transform.Position, Token);
         Knife.SetActive(false);
         RememberPlaces(_leaves);
-        Begin(Step.Harvesting);
+        _isBranchIn = true;
+        UpdateControls();
     }
 
     private void PickLeaf(BasilHarvestView harvest, BasilLeafView leaf)

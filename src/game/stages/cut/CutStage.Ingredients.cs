@@ -16,7 +16,7 @@ public partial class CutStage
         _ingredients = CreateViews(Bundle.IngredientTemplates, _stageView.SceneObject);
         foreach (var (i, ingredient) in _ingredients.Index())
         {
-            ingredient.Transform.LocalPosition = Bundle.IngredientsPositions[i];
+            ingredient.Transform.Position = Bundle.IngredientsPositions[i];
             MakeDraggable(ingredient, PickUpIngredient, DropIngredient);
             ingredient.Clicked += HandleIngredientClicked;
             ingredient.HalfSliced += ResetKnifeAfterCuttingStage;

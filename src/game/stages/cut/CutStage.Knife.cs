@@ -44,11 +44,13 @@ public partial class CutStage
     }
 
     // A chop takes the knife out of the finger's hands: what the finger does then changes nothing. A knife that is
-    // put away is locked too, but the lift still settles the drag, or the buttons would wait for another one.
+    // put away is locked too, but the lift still settles the drag, whatever has begun since, or the buttons would
+    // wait for another one.
     private void LetGoWhileLocked(KnifeView knife)
     {
         _isKnifeDroppedMidCut = _isKnifeChopping;
         _isKnifeTakenFromFinger = false;
+        UpdateControls();
     }
 
     private void ReleaseKnife(KnifeView knife)
@@ -84,7 +86,6 @@ public partial class CutStage
 
         _knifeCanMoveToInitPosition = true;
         await Knife.MoveToInitPosition().AwaitForCompleteWithKilling(Token);
-        Knife.ResetSorting();
         Knife.EnableSideView();
     }
 

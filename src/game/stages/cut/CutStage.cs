@@ -23,7 +23,12 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         Watching,
         Choosing,
         Cutting,
+
+        /// <summary>Once the last piece has gone: the knife is free until it is put away, and the leaves.</summary>
         Harvesting,
+
+        /// <summary>The knife and the ingredients are locked; the leaves may still be picked as they go.</summary>
+        Leaving,
     }
 
     protected override async Task OnInitializationAsync(CancellationToken token)
@@ -51,7 +56,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     protected override async Task OnCompleteAsync(CancellationToken token)
     {
         BeginLeaving();
-        (_step, _held) = (Step.Watching, null);
+        (_step, _held) = (Step.Leaving, null);
         UpdateDraggables();
         Knife.StopDrag();
 
@@ -126,21 +131,30 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
     private void UpdateDraggables()
     {
-        // A knife or a leaf on its way locks only itself; an ingredient on its way, everything until it lies.
-        var isIngredientSettling = _settling.Any(each => each is CutIngredientView);
-        Allow(Knife, _step is Step.Choosing or Step.Cutting && !_isKnifeChopping);
-        Knife.SetActiveAllColliders(Knife.CanBeDragged);
+        // An ingredient in a finger or on its way locks the knife and the others, and takes every ingredient's
+        // collider, until it lies. The knife on its way home locks only itself; a held leaf takes the others'
+        // colliders.
+        var isIngredientOut = _held is CutIngredientView || _settling.Any(each => each is CutIngredientView);
+        Knife.CanBeDragged = _step is Step.Choosing or Step.Cutting or Step.Harvesting
+            && !_isKnifeChopping && !isIngredientOut && !_settling.Contains(Knife);
+        Knife.SetActiveAllColliders(_step != Step.Watching);
         foreach (var ingredient in _ingredients)
-            Allow(ingredient, _step == Step.Choosing);
-        foreach (var leaf in _leaves)
-            Allow(leaf, _step == Step.Harvesting);
-
-        void Allow(DraggableView view, bool isItsTurn)
         {
-            var isWaiting = isIngredientSettling || _settling.Contains(view);
-            view.CanBeDragged = isItsTurn && !isWaiting && (_held == null || _held == view);
+            var isOut = ingredient == _held || _settling.Contains(ingredient);
+            Allow(ingredient, _step == Step.Choosing && (isOut || !isIngredientOut), isTouchable: !isIngredientOut);
+        }
+
+        foreach (var leaf in _leaves)
+        {
+            var isTouchable = _isBranchIn && (_held is not BasilLeafView || _held == leaf);
+            Allow(leaf, _step is Step.Harvesting or Step.Leaving, isTouchable);
+        }
+
+        static void Allow(DraggableView view, bool canBeDragged, bool isTouchable)
+        {
+            view.CanBeDragged = canBeDragged;
             if (view.IsRunning)
-                view.SetActiveCollider(view.CanBeDragged);
+                view.SetActiveCollider(canBeDragged && isTouchable);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class PizzaVisualBundleCutStage() : PizzaVisualBundleBase(PizzaPre
     public required ITemplate<CutStageView> StageView { get; init; }
     public required ITemplate<CutIngredientView>[] IngredientTemplates { get; init; }
 
-    /// <summary>Where each ingredient waits once the board has slid in.</summary>
+    /// <summary>Where each ingredient is made, in the world; it comes in with the board.</summary>
     public required Vector2[] IngredientsPositions { get; init; }
 
     /// <summary>None in a game without a harvest.</summary>

@@ -34,7 +34,7 @@ public sealed class CutPlayer(TestApp app, Route route) : StagePlayer(app, route
         : null;
 
     private T? Loose<T>()
-        where T : DraggableView => App.All<T>().Find(view => view.CanBeDragged);
+        where T : DraggableView => App.All<T>().Find(view => view.CanBeDragged && App.CanGrab(view));
 
     private void Carry(DraggableView view, Vector2 to) => App.Stroke([view.Transform.Position, to]);
 }
