@@ -10,12 +10,16 @@ namespace LittlePizzeria.Tests;
 /// scale.
 /// </summary>
 /// <param name="keepsPicture">Whether the window holds its last frame after a present, or shows another buffer.</param>
-internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool keepsPicture = true) : IDisposable
+internal sealed class PaintingProof(Letterbox box, bool keepsPicture = true) : IDisposable
 {
     /// <summary>What a window that has lost its picture holds: it must never be seen.</summary>
     private static readonly PixelColor Scribble = new(1, 0, 1);
 
-    private readonly ShownList _shown = new(picture => pictures[picture]);
+    private readonly PictureCache _pictures = new(static (_, problem) => throw new InvalidDataException(problem))
+    {
+        WindowScale = box.Scale,
+    };
+
     private int[] _kept = [], _fresh = [], _last = [];
     private long _pixels;
     private int _framesAtThisSize;
@@ -26,6 +30,10 @@ internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool k
     private RenderTarget2D? _window, _freshWindow;
 
     public Letterbox Box { get; private set; } = box;
+
+    /// <summary>For the run whose lists are checked.</summary>
+    public IPictureLoader Pictures => _pictures;
+
     public string? Fault { get; private set; }
     public int PaintedFrames { get; private set; }
 
@@ -41,7 +49,7 @@ internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool k
             return;
 
         Follow(device);
-        pictures.Prepare(list, device);
+        _pictures.Prepare(list, device);
         if (!keepsPicture || _isLost)
             Spoil(device, _window!);
         _pixels = -1;
@@ -61,9 +69,9 @@ internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool k
         var changed = Changed();
         if (FirstDifference() is var differing and >= 0)
         {
-            Fault = $"Frame {frame}, painted frame {PaintedFrames}, in a window of {Box.WindowWidth}x{Box.WindowHeight}, "
-                + $"differs first at pixel ({differing % Box.WindowWidth}, {differing / Box.WindowWidth}), "
-                + $"in {Differences()} pixels.";
+            var width = Box.WindowWidth;
+            Fault = $"Frame {frame}, painted frame {PaintedFrames}, in a window of {width}x{Box.WindowHeight}, "
+                + $"differs first at pixel ({differing % width}, {differing / width}), in {Differences()} pixels.";
         }
         else if (_pixels < changed)
         {
@@ -79,7 +87,7 @@ internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool k
         _freshPainter?.Dispose();
         _window?.Dispose();
         _freshWindow?.Dispose();
-        pictures.Dispose();
+        _pictures.Dispose();
     });
 
     private static void Spoil(GraphicsDevice device, RenderTarget2D window)
@@ -91,15 +99,15 @@ internal sealed class PaintingProof(Letterbox box, PictureCache pictures, bool k
     /// <summary>As the window does at the start of a frame, and when it has a new size.</summary>
     private void Follow(GraphicsDevice device)
     {
-        _painter ??= new Painter(device, pictures);
-        _freshPainter ??= new Painter(device, pictures);
+        _painter ??= new Painter(device, _pictures);
+        _freshPainter ??= new Painter(device, _pictures);
         _backing ??= new Backing(device, _painter, pixels => _pixels = pixels);
-        _repainter ??= new Repainter(_shown, _backing, keepsPicture);
+        _repainter ??= new Repainter(new ShownList(picture => _pictures[picture]), _backing, keepsPicture);
 
         var pixels = Box.WindowWidth * Box.WindowHeight;
         _framesAtThisSize = _window?.Bounds == Box.Window ? _framesAtThisSize + 1 : 0;
         if (_framesAtThisSize == GameWindow.ResizeFrames)
-            pictures.WindowScale = Box.Scale;
+            _pictures.WindowScale = Box.Scale;
         if (_framesAtThisSize > 0)
             return;
 

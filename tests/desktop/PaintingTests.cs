@@ -12,13 +12,9 @@ public sealed class PaintingTests
     public void EveryFramePaintedOverTheLastEqualsTheSameFramePaintedAfresh()
     {
         var box = Letterbox.Filling(Width, Height);
-        var pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
-        {
-            WindowScale = box.Scale,
-        };
-        using var proof = new PaintingProof(box, pictures);
+        using var proof = new PaintingProof(box);
         using var app = TestApp.Start(
-            width: box.ScreenWidth, adjust: platform => platform with { Pictures = pictures });
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
         app.RunFrame = runtime =>
         {
             runtime.Step(TestRun.FrameTime);
@@ -43,12 +39,9 @@ public sealed class PaintingTests
         const int Settling = GameWindow.ResizeFrames + 30;
 
         var box = Letterbox.Filling(Width, Height);
-        var pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
-        {
-            WindowScale = box.Scale,
-        };
-        using var proof = new PaintingProof(box, pictures, keepsPicture);
-        using var run = new TestRun(width: box.ScreenWidth, adjust: platform => platform with { Pictures = pictures });
+        using var proof = new PaintingProof(box, keepsPicture);
+        using var run = new TestRun(
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
         var scene = new SceneObject("scene");
         Color[] colours = [Color.Hex(0xE8C07A), Color.Hex(0xC0392B), Color.Hex(0x27AE60), Color.Hex(0x2980B9)];
         for (var i = 0; i < colours.Length; i++)

@@ -15,13 +15,9 @@ public sealed class ResizingTests
             ("mix: stir", 641, 361), // Larger, and from 4:3 to 16:9.
             ("cut: slice", 321, 181), // Smaller.
         ];
-        var pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
-        {
-            WindowScale = box.Scale,
-        };
-        using var proof = new PaintingProof(box, pictures);
+        using var proof = new PaintingProof(box);
         using var app = TestApp.Start(
-            width: box.ScreenWidth, adjust: platform => platform with { Pictures = pictures });
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
         app.RunFrame = runtime =>
         {
             runtime.Step(TestRun.FrameTime);
