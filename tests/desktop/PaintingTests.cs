@@ -1,5 +1,4 @@
 using LittlePizzeria.Desktop;
-using Microsoft.Xna.Framework.Graphics;
 using ZeltoSoft.RadarIzev;
 
 namespace LittlePizzeria.Tests;
@@ -13,13 +12,9 @@ public sealed class PaintingTests
     public void EveryFramePaintedOverTheLastEqualsTheSameFramePaintedAfresh()
     {
         var box = Letterbox.Filling(Width, Height);
-        var pictures = new PictureCache(static (_, problem) => throw new InvalidDataException(problem))
-        {
-            WindowScale = box.Scale,
-        };
-        using var proof = new Proof(box, pictures);
+        using var proof = new PaintingProof(box);
         using var app = TestApp.Start(
-            width: box.ScreenWidth, adjust: platform => platform with { Pictures = pictures });
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
         app.RunFrame = runtime =>
         {
             runtime.Step(TestRun.FrameTime);
@@ -31,6 +26,57 @@ public sealed class PaintingTests
 
         Assert.True(proof.Fault == null, proof.Fault);
         Assert.True(proof.PaintedFrames > 1000, $"Only {proof.PaintedFrames} frames were painted.");
+    }
+
+    [Theory]
+    [InlineData("a still scene", true, false, false, false)]
+    [InlineData("a still scene over a lost picture", true, false, true, true)]
+    [InlineData("a move over a lost picture", true, true, true, true)]
+    [InlineData("a move in a window that shows another buffer", false, true, false, true)]
+    public void APictureThatMayBeLostIsPaintedAgainWholeAndOneThatIsThereIsNot(
+        string frame, bool keepsPicture, bool moves, bool isLost, bool isPainted)
+    {
+        const int Settling = GameWindow.ResizeFrames + 30;
+
+        var box = Letterbox.Filling(Width, Height);
+        using var proof = new PaintingProof(box, keepsPicture);
+        using var run = new TestRun(
+            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
+        var scene = new SceneObject("scene");
+        Color[] colours = [Color.Hex(0xE8C07A), Color.Hex(0xC0392B), Color.Hex(0x27AE60), Color.Hex(0x2980B9)];
+        for (var i = 0; i < colours.Length; i++)
+            scene.Sprite(Picture.Solid, order: i, at: new(i * 2 - 3, i % 2)).Color = colours[i];
+        foreach (var sprite in scene.FindAll<SpriteRenderer>())
+            sprite.SceneObject.Scaled(80);
+        var mover = scene.Sprite(Picture.Solid, order: colours.Length, at: new(-6, -2));
+        mover.SceneObject.Scaled(30);
+        scene.SetParent(Scenes.World);
+
+        // The one in front moves while the rest are taken into the layer behind it.
+        for (var i = 0; i < Settling; i++)
+        {
+            mover.Transform.Position += new Vector2(0.2f, 0.05f);
+            Show();
+        }
+
+        Show();
+        var painted = proof.PaintedFrames;
+        if (moves)
+            mover.Transform.Position += Vector2.One;
+        if (isLost)
+            proof.Lose();
+        Show();
+
+        Assert.True(proof.Fault == null, proof.Fault);
+        Assert.True(
+            proof.PaintedFrames - painted == (isPainted ? 1 : 0),
+            $"{frame} was {(isPainted ? "not painted" : "painted again")}.");
+
+        void Show()
+        {
+            run.Step();
+            proof.Check(run.Runtime.Draw(), Clock.Frame);
+        }
     }
 
     [Fact]
@@ -58,89 +104,4 @@ public sealed class PaintingTests
             threads.Expect(long.MaxValue);
         }
     });
-
-    /// <summary>Paints each list as the window does, over the last, and afresh, and compares the two.</summary>
-    private sealed class Proof(Letterbox box, PictureCache pictures) : IDisposable
-    {
-        private readonly ShownList _shown = new(picture => pictures[picture]);
-        private readonly int[] _kept = new int[Width * Height], _fresh = new int[Width * Height];
-        private readonly int[] _last = new int[Width * Height];
-        private long _pixels;
-        private Painter? _painter, _freshPainter;
-        private Backing? _backing;
-        private RenderTarget2D? _window, _freshWindow;
-
-        public string? Fault { get; private set; }
-        public int PaintedFrames { get; private set; }
-
-        public void Check(DrawList list, long frame) => Darkroom.Run(device =>
-        {
-            pictures.Prepare(list, device);
-            if (_shown.Replace(list) is not { } same || Fault != null)
-                return;
-
-            _painter ??= new Painter(device, pictures);
-            _freshPainter ??= new Painter(device, pictures);
-            _backing ??= new Backing(device, _painter, pixels => _pixels = pixels);
-            _window ??= Painter.NewTarget(device, box.Window);
-            _freshWindow ??= Painter.NewTarget(device, box.Window);
-
-            _pixels = -1;
-            _backing.Paint(list, same, box, _shown.Changed, _window);
-            _freshPainter.Begin(box, _freshWindow);
-            _freshPainter.Clear();
-            _freshPainter.Paint(list, 0, list.Quads.Length);
-            device.SetRenderTarget(null);
-            _window.GetData(_kept);
-            _freshWindow.GetData(_fresh);
-            device.Present();
-            PaintedFrames++;
-
-            var changed = Changed();
-            if (FirstDifference() is var differing and >= 0)
-            {
-                Fault = $"Frame {frame}, painted frame {PaintedFrames}, differs first at pixel "
-                    + $"({differing % Width}, {differing / Width}), in {Differences()} pixels.";
-            }
-            else if (_pixels < changed)
-            {
-                // The rasteriser's threads would be kept to one core for a frame too large for it.
-                Fault = $"Frame {frame} changed {changed} pixels, but was said to paint {_pixels}.";
-            }
-        });
-
-        public void Dispose() => Darkroom.Run(_ =>
-        {
-            _backing?.Dispose();
-            _painter?.Dispose();
-            _freshPainter?.Dispose();
-            _window?.Dispose();
-            _freshWindow?.Dispose();
-            pictures.Dispose();
-        });
-
-        private int FirstDifference()
-        {
-            var common = _kept.AsSpan().CommonPrefixLength(_fresh);
-            return common == _kept.Length ? -1 : common;
-        }
-
-        /// <summary>How many pixels differ from the last frame, which becomes this one.</summary>
-        private int Changed()
-        {
-            var count = 0;
-            for (var i = 0; i < _kept.Length; i++)
-                count += _kept[i] == _last[i] ? 0 : 1;
-            _kept.CopyTo(_last, 0);
-            return count;
-        }
-
-        private int Differences()
-        {
-            var count = 0;
-            for (var i = 0; i < _kept.Length; i++)
-                count += _kept[i] == _fresh[i] ? 0 : 1;
-            return count;
-        }
-    }
 }

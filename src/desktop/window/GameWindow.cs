@@ -9,13 +9,12 @@ internal sealed class GameWindow : Xna.Game
     public const string Title = "Little Pizzeria";
 
     /// <summary>Frames for which a new size must last before the art is rasterised for it.</summary>
-    private const int ResizeFrames = 12;
+    public const int ResizeFrames = 12;
 
     private readonly WindowIcon _icon;
     private readonly ShownList _shown;
-    private Backing? _backing;
+    private Repainter? _repainter;
     private int _framesAtThisSize;
-    private bool _keepsPicture;
 
     /// <summary>None for a window whose size was given.</summary>
     private readonly PixelRect? _placement;
@@ -96,9 +95,9 @@ internal sealed class GameWindow : Xna.Game
             RunOneFrame();
             var painter = new Painter(GraphicsDevice, Pictures);
             painter.WarmUp(Box);
-            _backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Expect);
+            var backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Expect);
             Place(_placement);
-            _keepsPicture = KeptPicture.IsKept(GraphicsDevice);
+            _repainter = new Repainter(_shown, backing, KeptPicture.IsKept(GraphicsDevice));
             Sdl.ShowWindow(Window.Handle);
 
             // Some window managers tell the frame's size only once they have framed the window.
@@ -123,13 +122,9 @@ internal sealed class GameWindow : Xna.Game
 
         isLost |= FollowSize();
         Pictures.Prepare(list, GraphicsDevice);
-        var sameQuads = _shown.Replace(list);
-        if (sameQuads == null && !isLost)
+        if (!_repainter!.Paint(list, Box, isLost))
             return false;
 
-        ReadOnlySpan<Rect> everywhere = [Rect.Everything];
-        var changed = isLost || !_keepsPicture ? everywhere : _shown.Changed;
-        _backing!.Paint(list, isLost ? 0 : sameQuads!.Value, Box, changed);
         GraphicsDevice.Present();
         return true;
     }
