@@ -7,6 +7,9 @@ internal static class Cuttable
 {
     private const float WaitingScale = 0.54f;
     private const float LandingTime = 0.4f;
+
+    /// <summary>None: the knife's origin is the middle of its blade, which comes down on the line itself.</summary>
+    private const float KnifeReach = 0;
     private static readonly (float Narrow, float Wide) LineWidths = (1, 7.5f);
 
     public static ITemplate<CutIngredientView> Of(Art art, CutIngredient look) => Template.Of(look.Id, root =>
@@ -29,6 +32,7 @@ internal static class Cuttable
                 LeftSideRoot = left.Transform,
                 ParticleSystem = juice,
                 ColliderXRange = LineWidths,
+                YOffset = KnifeReach,
                 CutColliders = lines,
                 Steps = steps,
             });
@@ -46,6 +50,7 @@ internal static class Cuttable
             LeftSideRoot = left.Transform,
             ParticleSystem = juice,
             ColliderXRange = LineWidths,
+            YOffset = KnifeReach,
             CutColliders = stripLines,
             Steps = intoStrips,
             PartsSecondStage = strips,

@@ -36,6 +36,9 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
     /// <summary>The width of a cut line: narrow for the knife to find, wide for a finger to tap.</summary>
     public required (float Narrow, float Wide) ColliderXRange { get; init; }
 
+    /// <summary>World units below the cut line's centre at which the knife's origin stops as it cuts.</summary>
+    public float YOffset { get; init; } = 4.5f;
+
     /// <summary>Where the knife goes for each cut of the present side. A line shows only while it is due.</summary>
     public required BoxCollider[] CutColliders { get; set; }
 
@@ -78,7 +81,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
 
     public void SetCutCollidersMaxSize() => SetCutColliderSizes(ColliderXRange.Wide);
 
-    public Vector2 GetCutPosition() => CutColliders[StageIndex].Transform.Position;
+    public Vector2 GetCutPosition() => CutColliders[StageIndex].Transform.Position - new Vector2(0, YOffset);
 
     public bool TryGetCutTransform([NotNullWhen(true)] out Transform? transform) =>
         (transform = Line?.Transform) != null;
@@ -93,7 +96,7 @@ public class CutIngredientView : DraggableView, IClickTarget, ITickable
         await Wait.Seconds(delayBeforeCut, token);
 
         SetActiveState(StageIndex);
-        ParticleSystem.Transform.Position = GetCutPosition();
+        ParticleSystem.Transform.Position = CutColliders[StageIndex].Transform.Position;
         ParticleSystem.Play();
         await LeftSideRoot
             .TweenPunchScale(LeftSideRoot.LocalScale * PunchRatio, PunchDuration, PunchVibrato, PunchElasticity)
