@@ -8,7 +8,6 @@ internal static class FinalButtons
     private const int Order = Orders.Confetti + 10;
     private const float PanelY = -290;
     private const float PanelSpacing = 200;
-    private const float RiseTime = 0.6f;
 
     /// <summary>Seconds until the buttons come: a child who was biting just there needs a moment to stop.</summary>
     private const float DuskTime = 1.3f;
@@ -23,10 +22,8 @@ internal static class FinalButtons
     {
         var dimmer = root.UiChild("end").Stretched().Hidden()
             .Add(new UiImage(Picture.Solid) { Color = Dusk.WithAlpha(0) });
-        var panel = dimmer.SceneObject.UiChild("panel");
+        var panel = dimmer.SceneObject.UiChild("panel", at: new Vector2(0, PanelY));
         panel.Image(Art.Ui("end-panel"));
-        panel.Plays(
-            new AnimationClip("Rise", RiseTime).Y(panel, (0, -Screen.Height), (RiseTime, PanelY, Ease.OutBack)));
 
         return root.Add(new BakeButtonCanvas
         {
@@ -63,12 +60,10 @@ internal static class FinalButtons
 
         var button = canvas.PictureButton(picture, UnderTray);
         var (body, y) = (button.SceneObject.Hidden(), UnderTray.Y);
-        var beckon = new AnimationClip("Beckon", 2.2f) { Loops = true }
+        body.Plays(new AnimationClip("Beckon", 2.2f) { Loops = true }
             .ScaleX(body, (1.2f, 1), (1.4f, 1.1f), (1.55f, 0.96f), (1.8f, 1.08f), (2, 0.98f), (2.2f, 1))
             .ScaleY(body, (1.2f, 1), (1.4f, 0.88f), (1.55f, 1.1f), (1.8f, 0.92f), (2, 1.03f), (2.2f, 1))
-            .Y(body, (1.2f, y), (1.4f, y - Hop / 2), (1.6f, y + Hop, Ease.OutQuad), (1.8f, y, Ease.InQuad));
-        var arrive = new AnimationClip("Arrive", 0.35f) { Next = beckon }.Scale(body, (0, 0), (0.35f, 1, Ease.OutBack));
-        body.Plays(arrive);
+            .Y(body, (1.2f, y), (1.4f, y - Hop / 2), (1.6f, y + Hop, Ease.OutQuad), (1.8f, y, Ease.InQuad)));
         return button;
     }
 }
