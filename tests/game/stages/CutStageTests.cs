@@ -113,6 +113,23 @@ public sealed class CutStageTests
         Assert.True(app.CanGrab(app.Find<BasilLeafView>()!) && app.CanPress(app.Home));
     }
 
+    /// <summary>A change of focus lets every leaf go: before the branch is in, none may be sent anywhere.</summary>
+    [Fact]
+    public void ALostFocusWhileTheBranchComesInLeavesEachLeafOnItsStalk()
+    {
+        using var app = PlayUpToCutting();
+        var branch = app.Find<BasilHarvestView>()!.BasilBranch;
+        _child.PlayUntil(() => branch.IsActive);
+        app.Runtime.SetFocus(false);
+        app.Step();
+        app.Runtime.SetFocus(true);
+        _child.PlayUpTo("cut: harvest");
+
+        var leaves = app.All<BasilLeafView>();
+        Assert.Equal(leaves.Count, leaves.Select(leaf => leaf.Transform.Position).Distinct().Count());
+        Assert.All(leaves, leaf => Assert.True(app.CanGrab(leaf), $"{leaf.Name} is covered."));
+    }
+
     [Fact]
     public void ATapCutsOnlyAfterTheKnifeHasBegunEachSide()
     {

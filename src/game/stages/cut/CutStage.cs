@@ -144,10 +144,12 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
             Allow(ingredient, _step == Step.Choosing && (isOut || !isIngredientOut), isTouchable: !isIngredientOut);
         }
 
+        // A leaf waits for its branch to come in: a change of focus lets go of whatever could be dragged, and would
+        // send a leaf that has no place yet to the middle of the table.
         foreach (var leaf in _leaves)
         {
-            var isTouchable = _isBranchIn && (_held is not BasilLeafView || _held == leaf);
-            Allow(leaf, _step is Step.Harvesting or Step.Leaving, isTouchable);
+            var isTouchable = _held is not BasilLeafView || _held == leaf;
+            Allow(leaf, _isBranchIn && _step is Step.Harvesting or Step.Leaving, isTouchable);
         }
 
         static void Allow(DraggableView view, bool canBeDragged, bool isTouchable)
