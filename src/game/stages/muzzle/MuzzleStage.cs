@@ -49,6 +49,9 @@ public class MuzzleStage()
         SkipButton.Value.IsInteractable = true;
     }
 
+    // Home answers again once a part has been dropped.
+    protected override void WakeButtons() => SkipButton.Value.IsInteractable = true;
+
     protected override IEnumerable<ShadowView> ShadowsFor(BaseMuzzleView part) =>
         Waiting.Where(each => each.Kind == part.Kind).Select(ShadowOf);
 

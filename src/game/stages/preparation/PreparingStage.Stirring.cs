@@ -47,7 +47,7 @@ public partial class PreparingStage
 
     private async Task PutStirrerAwayAsync()
     {
-        DismissHand();
+        Hints.DisableHint();
         SkipButton.Value.IsInteractable = false;
         SilenceStirrer();
         await Stirrer.HideAsync(() => SoundService.Play(Sounds.TurningOffMixer), Token);

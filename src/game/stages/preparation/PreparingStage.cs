@@ -40,11 +40,8 @@ public partial class PreparingStage()
     protected override void Lift(PreparingStageIngredientView ingredient) =>
         ingredient.IncreaseSortings(VisualConfig.DragSortingLayer);
 
-    protected override void OnDroppedOn(ShadowView shadow, PreparingStageIngredientView ingredient)
-    {
+    protected override void OnDroppedOn(ShadowView shadow, PreparingStageIngredientView ingredient) =>
         PlaySoundOfAction(Sounds.PreparingAnyAction, Sounds.PreparingAnyActionRobot);
-        ingredient.Aim();
-    }
 
     protected override Task SettleAsync(PreparingStageIngredientView ingredient, CancellationToken token)
     {

@@ -32,9 +32,13 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
             AddHint(ingredient);
         }
 
-        Unlock();
+        SetIngredientsInteractable(true);
+        WakeButtons();
         Hints.EnableHint();
     }
+
+    /// <summary>The buttons that answer once the ingredients are offered.</summary>
+    protected virtual void WakeButtons() => SetButtonsInteractable(true);
 
     /// <summary>Takes them even out of a finger.</summary>
     protected void WithdrawIngredients()

@@ -50,10 +50,6 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
 
         var handler = body.Add(new IngredientActivateEventHandler());
         var pouring = new PouringClip(art, look, Pose, body, wrist, foot).Build(handler.ActivateIngredient);
-        var aiming = new AnimationClip("Aim", DraggableView.MoveTime)
-            .Scale(foot, (0, 1))
-            .Y(body, (0, 0))
-            .Angle(body, (0, 0), (0.15f, -12), (DraggableView.MoveTime, Pose.Tilt));
         return root.Add(new PreparingStageIngredientView
         {
             Id = look.Id,
@@ -61,7 +57,6 @@ internal sealed class MixingIngredient(Art art, DoughIngredient look, Vector2 pl
             IngredientActivateEventHandler = handler,
             AnimationClip = pouring,
             Animator = body.Add(new Animator(Arrive(body, foot))
-                .WithTrigger(PreparingStageIngredientView.AimTrigger, aiming)
                 .WithTrigger(PreparingStageIngredientView.PlayTrigger, pouring)),
         });
     }

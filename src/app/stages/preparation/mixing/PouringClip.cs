@@ -1,6 +1,9 @@
 namespace LittlePizzeria.App;
 
-/// <summary>What an ingredient does over the bowl, in time with its sound. At the end it flies off the top.</summary>
+/// <summary>
+/// What an ingredient does over the bowl, in time with its sound. It arrives upright, leans into its pose, pours,
+/// and at the end flies off the top.
+/// </summary>
 /// <param name="body">Turns about the ingredient's middle.</param>
 /// <param name="wrist">Turns about its mouth, so that a stream stays attached.</param>
 /// <param name="foot">Holds its pictures.</param>
@@ -14,8 +17,11 @@ internal sealed class PouringClip(
     private const float ShakeBeat = 0.3f;
     private const float ExitHeight = 7;
 
-    private readonly AnimationClip _clip = new("Pour", Gone);
+    /// <summary>Seconds in which it turns from upright into its pose, with a little swing the other way first.</summary>
+    private const float LeanTime = 0.25f, SwingTime = 0.08f, Swing = -10;
+
     private readonly PouringSpray _spray = new(body.Parent!.Child("spout", pose.TiltedMouth), look.Color);
+    private readonly PourTime _clip = new(new AnimationClip("Pour", Lean(pose) + Gone), Lean(pose));
 
     /// <param name="landed">Called when the first of it reaches the bowl.</param>
     public AnimationClip Build(Action landed)
@@ -30,11 +36,17 @@ internal sealed class PouringClip(
             Pour.Shake => Shake(),
             _ => Tip(jiggle: 8, _spray.Falling(art[$"mix/{look.Id}-bit"], rate: 11, size: 1)),
         };
+        Key[] leaning = pose.Tilt == 0 ? [] : [(-LeanTime, 0), (SwingTime - LeanTime, Swing), (0, pose.Tilt)];
         return _clip
             .Event(landing, landed)
-            .Angle(body, (Emptied + 0.1f, pose.Tilt), (Gone, pose.Tilt / 4))
-            .Y(body, (Emptied + 0.1f, 0), (Gone, ExitHeight, Ease.InBack));
+            .Scale(foot, (-_clip.Lean, 1))
+            .Angle(body, [.. leaning, (Emptied + 0.1f, pose.Tilt), (Gone, pose.Tilt / 4)])
+            .Y(body, (Emptied + 0.1f, 0), (Gone, ExitHeight, Ease.InBack))
+            .Clip;
     }
+
+    /// <summary>Something that pours straight down needs no lean.</summary>
+    private static float Lean(PouringPose pose) => pose.Tilt == 0 ? 0 : LeanTime;
 
     private float Tip(float jiggle, params ParticleEmitter[] sprays)
     {
@@ -74,7 +86,10 @@ internal sealed class PouringClip(
     {
         var grains = _spray.Falling(Art.Fx("dot"), rate: 30, size: 0.5f, burst: 14);
         var jolts = new List<Key> { (0, pose.Mouth.Y) };
-        for (var beat = 0f; beat < Emptied; beat += ShakeBeat)
+
+        // A shake is heard on every beat from the start, and seen once it has turned over.
+        var first = MathF.Ceiling(_clip.Lean / ShakeBeat) * ShakeBeat - _clip.Lean;
+        for (var beat = first; beat + _clip.Lean < Emptied; beat += ShakeBeat)
         {
             jolts.AddRange((beat + 0.08f, pose.Mouth.Y + 0.2f, Ease.OutQuad), (beat + ShakeBeat, pose.Mouth.Y - 0.35f));
             _clip.Event(beat + 0.06f, grains.Play);
@@ -111,5 +126,38 @@ internal sealed class PouringClip(
                 .Angle(half, (0.22f, side), (Opening - 0.05f, side * 3), (0.7f, side * 38, Ease.OutBack))
                 .X(half, (Opening - 0.05f, 0), (0.7f, side * 0.2f));
         }
+    }
+
+    /// <summary>The clip, with its times counted from the moment the ingredient hangs in its pose.</summary>
+    private sealed class PourTime(AnimationClip clip, float lean)
+    {
+        public AnimationClip Clip => clip;
+
+        /// <summary>Seconds before that moment at which the clip starts.</summary>
+        public float Lean => lean;
+
+        public PourTime Event(float time, Action action) => With(clip.Event(lean + time, action));
+
+        public PourTime Switch(Action<bool> set, float from, float until = float.PositiveInfinity) =>
+            With(clip.Switch(set, lean + from, lean + until));
+
+        public PourTime Shown(SceneObject target, float from, float until = float.PositiveInfinity) =>
+            With(clip.Shown(target, lean + from, lean + until));
+
+        public PourTime X(SceneObject target, params Key[] keys) => With(clip.X(target, Later(keys)));
+
+        public PourTime Y(SceneObject target, params Key[] keys) => With(clip.Y(target, Later(keys)));
+
+        public PourTime Angle(SceneObject target, params Key[] keys) => With(clip.Angle(target, Later(keys)));
+
+        public PourTime Scale(SceneObject target, params Key[] keys) => With(clip.Scale(target, Later(keys)));
+
+        public PourTime ScaleX(SceneObject target, params Key[] keys) => With(clip.ScaleX(target, Later(keys)));
+
+        public PourTime ScaleY(SceneObject target, params Key[] keys) => With(clip.ScaleY(target, Later(keys)));
+
+        private Key[] Later(Key[] keys) => Array.ConvertAll(keys, key => key with { Time = lean + key.Time });
+
+        private PourTime With(AnimationClip _) => this;
     }
 }

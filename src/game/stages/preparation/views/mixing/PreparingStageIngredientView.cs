@@ -4,7 +4,6 @@ namespace ZeltoSoft.RadarIzev.Views.Preparation;
 public sealed class PreparingStageIngredientView : DraggableView, IHasShadow
 {
     public const string ArriveState = "Arrive";
-    public const string AimTrigger = "Aim";
     public const string PlayTrigger = "Play";
     public const string HideTrigger = "Hide";
 
@@ -26,9 +25,6 @@ public sealed class PreparingStageIngredientView : DraggableView, IHasShadow
         base.SetActive(isActive);
         DisablingObject?.SetTrigger(HideTrigger);
     }
-
-    /// <summary>Leans into the pose of its shadow.</summary>
-    public void Aim() => Animator.SetTrigger(AimTrigger);
 
     /// <param name="ingredientActivateAction">Runs at the moment when it reaches the bowl.</param>
     public async Task PlayAnimationAsync(CancellationToken token, Action ingredientActivateAction)
