@@ -187,6 +187,31 @@ public sealed class CutStageTests
         app.WaitUntil(() => app.Hand!.Alpha > 0.5f, "the hand");
     }
 
+    [Fact]
+    public void AKnifeLetGoJustAsItsChopEndsWakesTheButtons()
+    {
+        var frames = 0;
+        using (var rehearsal = PlayUpToCutting())
+        {
+            var tomato = Lay("tomato");
+            rehearsal.Stroke([Knife.Transform.Position, tomato.GetCutPosition()], lift: false);
+            for (; !Knife.CanBeDragged && frames < 200; frames++)
+                rehearsal.Step();
+        }
+
+        using var app = PlayUpToCutting();
+        var block = Lay("tomato");
+        app.Stroke([Knife.Transform.Position, block.GetCutPosition()], lift: false);
+        for (var frame = 1; frame < frames; frame++)
+            app.Step();
+        Assert.False(Knife.CanBeDragged);
+        app.Pointers.Up(0, TestApp.ToScreen(Knife.Transform.Position));
+        app.Step();
+
+        Assert.True(Knife.CanBeDragged && block.StageIndex == 1);
+        Assert.True(app.CanPress(app.Skip) && app.CanPress(app.Home));
+    }
+
     [Theory]
     [InlineData(3, 2.8f, true)]
     [InlineData(-6.5f, -4, true)]
@@ -287,6 +312,66 @@ public sealed class CutStageTests
             () => app.CanPress(app.Skip) && app.CanPress(app.Home),
             "the buttons",
             seconds: DraggableView.MoveTime + 0.1f);
+    }
+
+    /// <summary>
+    /// Skip and home wake as each thing settles, even while a finger still holds another; a skip then leaves that
+    /// finger nothing that could trouble the next stage.
+    /// </summary>
+    [Theory]
+    [InlineData("the knife comes home under a held tomato")]
+    [InlineData("the tomato lies on the board beside the finger that sawed the salami")]
+    [InlineData("a leaf is back on its branch under another one")]
+    public void TheButtonsWakeAsEachThingSettlesWhateverElseAFingerHolds(string moment)
+    {
+        using var app = PlayUpToCutting();
+        var (home, tomato) = (Knife.Transform.Position, Ingredient("tomato"));
+        var (settles, isHeld, holder) = moment switch
+        {
+            "the knife comes home under a held tomato" => KnifeHomeUnderAHeldTomato(),
+            "the tomato lies on the board beside the finger that sawed the salami" => TomatoBesideTheSawingFinger(),
+            _ => LeafBackUnderAnother(),
+        };
+
+        Assert.True(isHeld());
+        Assert.False(app.CanPress(app.Skip) || settles());
+        app.WaitUntil(settles, "the settling", seconds: DraggableView.MoveTime + 0.1f);
+        Assert.True(isHeld() && app.CanPress(app.Skip) && app.CanPress(app.Home));
+
+        app.Touch(app.Skip.Transform.Position, finger: 2);
+        app.WaitUntil(() => _child.Peek()?.Step.StartsWith("sauce", StringComparison.Ordinal) == true, "the sauce");
+        app.Lift(BareTable, holder);
+        _child.PlayUpTo("sauce: spoon");
+        Assert.Empty(app.Take(LogLevel.Warning));
+
+        (Func<bool>, Func<bool>, long) KnifeHomeUnderAHeldTomato()
+        {
+            app.Stroke([home, BareTable]);
+            app.Stroke([tomato.Transform.Position, tomato.Transform.Position + Vector2.One], finger: 1, lift: false);
+            return (() => Knife.Transform.Position == home, () => tomato.InDrag, 1);
+        }
+
+        (Func<bool>, Func<bool>, long) TomatoBesideTheSawingFinger()
+        {
+            var salami = Lay("salami");
+            var (left, right) = (new Vector2(-5, -0.7f), new Vector2(1.5f, -0.7f));
+            app.Stroke([home, left], lift: false);
+            for (var pass = 0; !salami.IsSliced && pass < 8; pass++)
+                app.Slide(pass % 2 == 0 ? [left, right] : [right, left]);
+            app.WaitUntil(() => !salami.IsRunning, "the slices to leave");
+            app.Stroke([tomato.Transform.Position, Vector2.Zero], finger: 1);
+            return (() => tomato.FullOnDesk.IsLive, () => Knife.InDrag, 0);
+        }
+
+        (Func<bool>, Func<bool>, long) LeafBackUnderAnother()
+        {
+            _child.PlayUpTo("cut: harvest");
+            var (first, second) = (app.All<BasilLeafView>()[0], app.All<BasilLeafView>()[1]);
+            var start = first.Transform.Position;
+            app.Stroke([start, BareTable]);
+            app.Stroke([second.Transform.Position, second.Transform.Position + Vector2.One], finger: 1, lift: false);
+            return (() => first.Transform.Position == start, () => second.InDrag, 1);
+        }
     }
 
     [Fact]

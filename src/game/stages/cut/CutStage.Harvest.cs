@@ -34,7 +34,7 @@ public partial class CutStage
         Knife.SetActive(false);
         RememberPlaces(_leaves);
         _isBranchIn = true;
-        UpdateControls();
+        UpdateDraggables();
     }
 
     private void PickLeaf(BasilHarvestView harvest, BasilLeafView leaf)
@@ -58,6 +58,7 @@ public partial class CutStage
         leaf.SetActive(false);
         harvest.ShowLeafOnPlate(leaf.Number);
         SoundService.Play(Sounds.LeafPut);
+        SetButtonsInteractable(true);
         if (!Array.Exists(_leaves, each => each.IsRunning))
             ReportCompleted();
     }

@@ -17,10 +17,10 @@ public partial class CutStage
 
     private bool _isKnifeChopping;
 
-    /// <summary>The knife was let go while it chopped: the buttons wait for the chop to end.</summary>
-    private bool _isKnifeDroppedMidCut;
-
-    /// <summary>The knife went home from under a finger that is still down: the buttons wait for its lift.</summary>
+    /// <summary>
+    /// The knife went home from under a finger that is still down, and nothing has been picked up since: the lift of
+    /// that finger wakes the buttons.
+    /// </summary>
     private bool _isKnifeTakenFromFinger;
 
     private KnifeView Knife => _stageView.KnifeView;
@@ -28,7 +28,7 @@ public partial class CutStage
     private void LayOutKnife()
     {
         (_knifeCanMoveToInitPosition, _isCutting, _isKnifeChopping) = (true, false, false);
-        (_isKnifeDroppedMidCut, _isKnifeTakenFromFinger) = (false, false);
+        _isKnifeTakenFromFinger = false;
         MakeDraggable(Knife, PickUpKnife, ReleaseKnife, LetGoWhileLocked);
         Knife.OnDrag += (_, _) => CutWhatKnifeTouches();
         Knife.Tapped += HandleKnifeTapped;
@@ -43,14 +43,14 @@ public partial class CutStage
         Cheer();
     }
 
-    // A chop takes the knife out of the finger's hands: what the finger does then changes nothing. A knife that is
-    // put away is locked too, but the lift still settles the drag, whatever has begun since, or the buttons would
-    // wait for another one.
+    // A chop takes the knife out of the finger's hands: what the finger does then changes nothing, and the buttons
+    // wake when the chop ends. A knife that is put away is locked too, but the lift still settles the drag, or the
+    // buttons would sleep until some other drag settles.
     private void LetGoWhileLocked(KnifeView knife)
     {
-        _isKnifeDroppedMidCut = _isKnifeChopping;
+        if (_isKnifeTakenFromFinger && !IsOver)
+            SetButtonsInteractable(true);
         _isKnifeTakenFromFinger = false;
-        UpdateControls();
     }
 
     private void ReleaseKnife(KnifeView knife)
@@ -60,6 +60,8 @@ public partial class CutStage
         Array.ForEach(_ingredients, each => each.SetCutCollidersMaxSize());
         if (_knifeCanMoveToInitPosition || !IsWithinReach(knife.Transform.Position))
             ReturnKnifeAsync().Forget();
+        else
+            SetButtonsInteractable(true);
     }
 
     // Under a button, a finger would take the button instead.
@@ -123,15 +125,21 @@ public partial class CutStage
             Knife.PlayCutAnimationAsync(ingredient.GetCutPosition(), Token),
             ingredient.PlayCutAnimationAsync(Knife.DelayBeforeCut, Token));
 
-        (_isCutting, _isKnifeDroppedMidCut) = (false, false);
+        _isCutting = false;
         ResetKnifeAfterCuttingStage();
+
+        // Whether a finger holds the knife, not whether the drag controller still counts it as dragged: it does so
+        // to the end of the frame of the release, and a lift in the very frame of the chop's end would leave the
+        // buttons asleep.
+        if (_held != Knife && !_isKnifeTakenFromFinger)
+            SetButtonsInteractable(true);
         AddCutHintAction();
     }
 
     private void ResetKnifeAfterCuttingStage()
     {
         _isKnifeChopping = false;
-        UpdateControls();
+        UpdateDraggables();
     }
 
     // Across to the cut line at the knife's present height, but no higher or lower than the line reaches, or the

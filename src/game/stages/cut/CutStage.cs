@@ -48,6 +48,7 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         SoundService.Play(Sounds.ObjectAppearance);
         await _stageView.PlayAppearAnimationAsync(Token);
 
+        SetButtonsInteractable(true);
         RememberPlaces([Knife, .. _ingredients]);
         Hints.EnableHint();
         OfferIngredients();
@@ -80,6 +81,8 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
         {
             if (!view.InDrag)
                 return;
+            SetButtonsInteractable(false);
+            _isKnifeTakenFromFinger = false;
             Hold(view);
             view.SetSorting(VisualConfig.DragSortingLayer);
             pickUp(view);
@@ -100,33 +103,28 @@ public partial class CutStage() : Stage<PizzaVisualBundleCutStage>(PizzaPrepareS
     private void Hold(DraggableView? view)
     {
         _held = view;
-        UpdateControls();
+        UpdateDraggables();
     }
 
     private void Begin(Step step)
     {
         _step = step;
-        UpdateControls();
+        UpdateDraggables();
     }
 
+    // Skip and home wake as soon as this thing lies, whatever another finger holds by then.
     private async Task SettleAsync(DraggableView view, Vector2 place)
     {
         _settling.Add(view);
-        UpdateControls();
+        UpdateDraggables();
         await view.MoveTo(place).AwaitForCompleteWithKilling(Token);
         view.ResetSorting();
         _settling.Remove(view);
-        UpdateControls();
+        UpdateDraggables();
+        SetButtonsInteractable(true);
     }
 
     private Task SendBackAsync(DraggableView view) => SettleAsync(view, view.GetInitPosition());
-
-    private void UpdateControls()
-    {
-        UpdateDraggables();
-        SetButtonsInteractable(
-            _held == null && _settling.Count == 0 && !_isKnifeDroppedMidCut && !_isKnifeTakenFromFinger);
-    }
 
     // Worked out afresh from the state at every change, so no order of fingers can leave something locked.
     private void UpdateDraggables()
