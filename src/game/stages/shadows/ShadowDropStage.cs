@@ -98,7 +98,7 @@ public abstract class ShadowDropStage<TBundle, TIngredient>(PizzaPrepareStages k
         if (!ingredient.InDrag || IsOver)
             return;
 
-        var shadow = Physics.At<ShadowView>(MainCamera.ToWorld(pointer)).FirstOrDefault();
+        var shadow = Physics.At<ShadowView>(MainCamera.ToWorld(pointer)).LastOrDefault();
         Hints.ItemDragComplete();
         Array.ForEach(Shadows, each => each.SetActive(false));
         ingredient.CanBeDragged = false;
