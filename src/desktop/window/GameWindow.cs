@@ -96,7 +96,7 @@ internal sealed class GameWindow : Xna.Game
             RunOneFrame();
             var painter = new Painter(GraphicsDevice, Pictures);
             painter.WarmUp(Box);
-            _backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Expect);
+            _backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Watch().Expect);
             Place(_placement);
             _keepsPicture = KeptPicture.IsKept(GraphicsDevice);
             Sdl.ShowWindow(Window.Handle);
