@@ -68,11 +68,11 @@ public sealed class PaintingTests
 
     [Theory]
     [InlineData("all idle: the last core, then the one before it", "0.9 0.9 0.9 0.9", -1, 3, 2)]
-    [InlineData("the idlest, wherever it is", "0.7 0.95 0.8 0.6", -1, 1, 2)]
-    [InlineData("the threads stay while their core is idle enough", "0.7 0.95 0.8 0.78", 3, 3, 1)]
-    [InlineData("and leave it once it is busy", "0.7 0.95 0.8 0.3", 3, 1, 2)]
-    [InlineData("busy cores, or none of ours, are lent to none", "0.5 NaN 0.1 0.74", 1, -1, -1)]
-    [InlineData("one idle core has no second", "0.2 NaN 0.76 0.1", -1, 2, -1)]
+    [InlineData("the idlest, wherever it is", "0.4 0.95 0.8 0.3", -1, 1, 2)]
+    [InlineData("the threads stay while their core is idle enough", "0.4 0.95 0.8 0.55", 3, 3, 1)]
+    [InlineData("and leave it once it is busy", "0.4 0.95 0.8 0.3", 3, 1, 2)]
+    [InlineData("busy cores, or none of ours, are lent to none", "0.45 NaN 0.1 0.49", 1, -1, -1)]
+    [InlineData("one idle core has no second", "0.2 NaN 0.51 0.1", -1, 2, -1)]
     public void TheRasterThreadsAreLentAnIdleCore(string why, string idle, int current, int best, int next)
     {
         var shares = Array.ConvertAll(idle.Split(' '), share => double.Parse(share, CultureInfo.InvariantCulture));

@@ -17,7 +17,7 @@ internal sealed unsafe partial class RasterThreads
     public const long FewPixels = 400_000;
 
     /// <summary>The least share of its time that a core must have been idle to be lent to the threads.</summary>
-    public const double IdleEnough = 0.75;
+    public const double IdleEnough = 0.5;
 
     /// <summary>Words of a set of cores: as many as the kernel takes.</summary>
     private const int SetWords = 16;
