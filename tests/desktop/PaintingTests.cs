@@ -1,3 +1,4 @@
+using System.Globalization;
 using LittlePizzeria.Desktop;
 using ZeltoSoft.RadarIzev;
 
@@ -90,10 +91,16 @@ public sealed class PaintingTests
         var everywhere = RasterThreads.CoresOf(threads.Threads[0]);
         try
         {
-            (long Pixels, int Cores)[] frames =
-                [(1_000, 1), (RasterThreads.FewPixels, everywhere), (0, 1), (1_000, 1), (long.MaxValue, everywhere)];
-            foreach (var (pixels, cores) in frames)
+            // A core is lent only while other work leaves it idle: on a busy machine few pixels stay spread.
+            (bool IsLent, long Pixels, int Cores)[] frames =
+            [
+                (true, 1_000, 1), (true, RasterThreads.FewPixels, everywhere), (true, 0, 1),
+                (false, 1_000, everywhere), (true, 1_000, 1), (false, 0, everywhere), (true, long.MaxValue, everywhere),
+            ];
+            foreach (var (isLent, pixels, cores) in frames)
             {
+                var core = isLent ? Thread.GetCurrentProcessorId() : -1;
+                threads.Lend(core, next: core);
                 threads.Expect(pixels);
                 foreach (var thread in threads.Threads)
                     Assert.Equal(cores, RasterThreads.CoresOf(thread));
@@ -104,4 +111,17 @@ public sealed class PaintingTests
             threads.Expect(long.MaxValue);
         }
     });
+
+    [Theory]
+    [InlineData("all idle: the last core, then the one before it", "0.9 0.9 0.9 0.9", -1, 3, 2)]
+    [InlineData("the idlest, wherever it is", "0.4 0.95 0.8 0.3", -1, 1, 2)]
+    [InlineData("the threads stay while their core is idle enough", "0.4 0.95 0.8 0.55", 3, 3, 1)]
+    [InlineData("and leave it once it is busy", "0.4 0.95 0.8 0.3", 3, 1, 2)]
+    [InlineData("busy cores, or none of ours, are lent to none", "0.45 NaN 0.1 0.49", 1, -1, -1)]
+    [InlineData("one idle core has no second", "0.2 NaN 0.51 0.1", -1, 2, -1)]
+    public void TheRasterThreadsAreLentAnIdleCore(string why, string idle, int current, int best, int next)
+    {
+        var shares = Array.ConvertAll(idle.Split(' '), share => double.Parse(share, CultureInfo.InvariantCulture));
+        Assert.True(RasterThreads.ChooseCores(shares, current) == (best, next), why);
+    }
 }

@@ -95,7 +95,7 @@ internal sealed class GameWindow : Xna.Game
             RunOneFrame();
             var painter = new Painter(GraphicsDevice, Pictures);
             painter.WarmUp(Box);
-            var backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Expect);
+            var backing = new Backing(GraphicsDevice, painter, RasterThreads.Find().Watch().Expect);
             Place(_placement);
             _repainter = new Repainter(_shown, backing, KeptPicture.IsKept(GraphicsDevice));
             Sdl.ShowWindow(Window.Handle);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace LittlePizzeria.Playtest.Bench;
 
@@ -19,4 +20,25 @@ internal sealed class Samples : List<double>
         work();
         Add(MillisecondsSince(start));
     }
+
+    /// <summary>Adds the milliseconds that this thread spends on the work, while it is on a core.</summary>
+    public void TimeWork(Action work)
+    {
+        var start = ThreadTime();
+        work();
+        Add((ThreadTime() - start).TotalMilliseconds);
+    }
+
+    private static TimeSpan ThreadTime()
+    {
+        const int ThreadClock = 3;
+        return GetTime(ThreadClock, out var time) == 0
+            ? TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / 100)
+            : throw new PlaytestException("The thread's clock cannot be read.");
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int GetTime(int clock, out ClockReading time);
+
+    private readonly record struct ClockReading(long Seconds, long Nanoseconds);
 }

@@ -36,11 +36,12 @@ public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaP
     public ITemplate<SauceStageSpoonView>? SauceSpoonView { get; init; }
     public Vector2 SpoonVisiblePosition { get; init; }
 
+    // Built one a frame, in this order: the dish is shown as the stage begins, and is the largest picture.
     public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
     [
+        Array.Find(PizzaViews, entry => entry.PizzaShape == shape)?.PizzaTemplate,
         StageFinalView, BakeButtonCanvas, Waffle, SauceStageBowlView, SauceSpoonView,
         .. FinalDecorElements, .. SecondDecorElements, .. BiteTemplates,
-        Array.Find(PizzaViews, entry => entry.PizzaShape == shape)?.PizzaTemplate,
     ];
 
     // The waffle comes in as the stage begins.

@@ -13,10 +13,14 @@ public sealed class PizzaVisualBundleMuzzleStage() : PizzaVisualBundleBase(Pizza
 
     public required PizzaByTypeAnimals[] PizzaByTypesAnimals { get; init; }
 
+    /// <summary>
+    /// The dish first: it is shown the moment the stage begins, and its one picture of the covered dish takes the
+    /// longest to draw.
+    /// </summary>
     public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
     [
-        MuzzleStageView, IngredientsView, .. MuzzleIgredients, .. MuzzleShadows,
         Array.Find(PizzaByTypesAnimals, entry => entry.PizzaType == shape)?.PizzaTemplate,
+        MuzzleStageView, IngredientsView, .. MuzzleIgredients, .. MuzzleShadows,
     ];
 }
 
