@@ -20,6 +20,7 @@ public sealed class PreloadingTests
         var ofTheMenu = loader.Held;
         app.OpenGame(game);
         Assert.DoesNotContain("menu/backdrop", loader.Held);
+        Assert.DoesNotContain(loader.Held, name => name is "parents/panel-wide" or "parents/flags/english");
 
         var (shown, late) = (new HashSet<Picture>(), new HashSet<string>());
         app.Stepped += () =>
