@@ -1,8 +1,9 @@
+using System.Text.RegularExpressions;
 using ZeltoSoft.RadarIzev;
 
 namespace LittlePizzeria.Tests;
 
-public sealed class PreloadingTests
+public sealed partial class PreloadingTests
 {
     /// <summary>Square pixels. A picture this large cannot be drawn within a frame.</summary>
     private const float Large = 700 * 700;
@@ -20,10 +21,12 @@ public sealed class PreloadingTests
         var ofTheMenu = loader.Held;
         app.OpenGame(game);
         Assert.DoesNotContain("menu/backdrop", loader.Held);
+        Assert.DoesNotContain(loader.Held, name => name is "parents/panel-wide" or "parents/flags/english");
 
-        var (shown, late) = (new HashSet<Picture>(), new HashSet<string>());
+        var (shown, late, flavours) = (new HashSet<Picture>(), new HashSet<string>(), 0);
         app.Stepped += () =>
         {
+            flavours = Math.Max(flavours, loader.Held.Count(name => Flavour().IsMatch(name)));
             var isWatched = shown.Count > 0;
             foreach (var quad in app.Runtime.Draw().Quads)
             {
@@ -41,8 +44,13 @@ public sealed class PreloadingTests
         child.PlayToTheEnd();
 
         Assert.Empty(late);
+        Assert.InRange(flavours, 0, 1);
         Assert.Equal(ofTheMenu, loader.Held);
     }
+
+    /// <summary>Of a waffle: only the one that was chosen is wanted.</summary>
+    [GeneratedRegex("/waffle/(vanilla|strawberry|chocolate)$")]
+    private static partial Regex Flavour();
 
     private sealed class Loader : IPictureLoader
     {

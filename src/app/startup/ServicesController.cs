@@ -57,7 +57,14 @@ public sealed class ServicesController(
         menuModel.MenuLoaded += EnableParentalZone;
     }
 
-    private void DisableParentalZone() => _parentalZoneView?.SetActive(false);
+    private void DisableParentalZone() => ShowParentalZone(false);
 
-    private void EnableParentalZone() => _parentalZoneView?.SetActive(true);
+    private void EnableParentalZone() => ShowParentalZone(true);
+
+    // Like the menu's, the zone's pictures make way for a game's, and come back behind the curtain.
+    private void ShowParentalZone(bool isShown)
+    {
+        _parentalZoneView?.SetActive(isShown);
+        _parentalZoneView?.SceneObject.KeepPicturesReady(isShown);
+    }
 }

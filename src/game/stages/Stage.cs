@@ -43,13 +43,15 @@ public abstract class Stage<TBundle>(PizzaPrepareStages kind) : StageBase
     public sealed override void Preload()
     {
         _preloading?.Dispose();
-        _preloading = Preloading.Start(() => GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType));
+        _preloading = Preloading.Start(() =>
+            GetVisualBundle().TemplatesFor(GameModel.CurrentShapeType, GameModel.CurrentIngredientType));
     }
 
     public sealed override void PreloadOpening()
     {
         _opening?.Dispose();
-        _opening = Preloading.Start(() => GetVisualBundle().OpeningTemplatesFor(GameModel.CurrentShapeType));
+        _opening = Preloading.Start(() =>
+            GetVisualBundle().OpeningTemplatesFor(GameModel.CurrentShapeType, GameModel.CurrentIngredientType));
     }
 
     public sealed override void ReleasePictures()

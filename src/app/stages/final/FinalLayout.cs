@@ -37,7 +37,9 @@ public static class FinalLayout
             PizzaViews = isCold
                 ? []
                 : [.. dishes.Select(dish => new FinalPizzaByType(dish.Shape, FinalDish.Pizza(look, dish)))],
-            Waffle = isCold ? FinalWaffle.Of(art) : null,
+            Waffles = isCold
+                ? Array.ConvertAll(Enum.GetValues<DoughIngredientType>(), flavour => FinalWaffle.Of(art, flavour))
+                : [],
             SauceStageBowlView = isCold ? IceCreamLayout.FrozenBowl(look) : null,
             SauceSpoonView = isCold ? IceCreamLayout.Spoon(look) : null,
             SpoonVisiblePosition = SpoonPlace,

@@ -14,7 +14,8 @@ internal static class FinalWaffle
 
     private static readonly Color Shade = Color.Hex(0x2C5A8C);
 
-    public static ITemplate<PizzaTapView> Of(Art art) => Template.Of("waffle", root =>
+    /// <param name="flavour">The only one whose pictures are kept ready: the others are there to be hidden.</param>
+    public static ITemplate<PizzaTapView> Of(Art art, DoughIngredientType flavour) => Template.Of("waffle", root =>
     {
         root.Transform.LocalDepth = Depth;
         var outline = art.Outline("waffle/outline");
@@ -28,7 +29,7 @@ internal static class FinalWaffle
         {
             BigShadow = Shadow(root, flavours[0], new Vector2(0.1f, -0.16f), alpha: 0.25f),
             SmallShadow = Shadow(root, flavours[0], new Vector2(0.03f, -0.04f), alpha: 0),
-            TypesWaffles = Array.ConvertAll(flavours, picture => Flavour(root, picture)),
+            TypesWaffles = [.. flavours.Select((picture, type) => Flavour(root, picture, type == (int)flavour))],
             SpritesWithMaskInteraction = [.. root.FindAll<SpriteRenderer>()],
         });
 
@@ -37,10 +38,11 @@ internal static class FinalWaffle
         return dish;
     });
 
-    private static SceneObject Flavour(SceneObject root, Picture picture)
+    private static SceneObject Flavour(SceneObject root, Picture picture, bool isChosen)
     {
         var waffle = root.Sprite(picture, WaffleOrder).SceneObject;
         Bites.Insides(waffle, picture);
+        waffle.KeepPicturesReady(isChosen);
         return waffle;
     }
 

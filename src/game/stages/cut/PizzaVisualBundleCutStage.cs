@@ -15,6 +15,7 @@ public sealed class PizzaVisualBundleCutStage() : PizzaVisualBundleBase(PizzaPre
 
     public ITemplate<BasilLeafView>[] BasilLeaves { get; init; } = [];
 
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
         [StageView, BasilHarvestView, .. IngredientTemplates, .. BasilLeaves];
 }

@@ -30,20 +30,24 @@ public sealed class PizzaVisualBundleFinalStage() : PizzaVisualBundleBase(PizzaP
     /// <summary>The time for eating.</summary>
     public float WaitTiShowEndGamePanelDelay { get; init; } = 6.5f;
 
-    // Only the waffle game has these.
-    public ITemplate<PizzaTapView>? Waffle { get; init; }
+    // Only the waffle game has these: a waffle for each flavour, in their order, that keeps only its own ready.
+    public ITemplate<PizzaTapView>[] Waffles { get; init; } = [];
     public ITemplate<SauceStageBowlView>? SauceStageBowlView { get; init; }
     public ITemplate<SauceStageSpoonView>? SauceSpoonView { get; init; }
     public Vector2 SpoonVisiblePosition { get; init; }
 
     // Built one a frame, in this order: the dish is shown as the stage begins, and is the largest picture.
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
     [
         Array.Find(PizzaViews, entry => entry.PizzaShape == shape)?.PizzaTemplate,
-        StageFinalView, BakeButtonCanvas, Waffle, SauceStageBowlView, SauceSpoonView,
+        StageFinalView, BakeButtonCanvas, WaffleOf(flavour), SauceStageBowlView, SauceSpoonView,
         .. FinalDecorElements, .. SecondDecorElements, .. BiteTemplates,
     ];
 
     // The waffle comes in as the stage begins.
-    public override IEnumerable<ITemplate<Component>?> OpeningTemplatesFor(PizzaShapeType shape) => [Waffle];
+    public override IEnumerable<ITemplate<Component>?> OpeningTemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) => [WaffleOf(flavour)];
+
+    public ITemplate<PizzaTapView>? WaffleOf(DoughIngredientType flavour) => Waffles.ElementAtOrDefault((int)flavour);
 }

@@ -17,7 +17,8 @@ public sealed class PizzaVisualBundleMuzzleStage() : PizzaVisualBundleBase(Pizza
     /// The dish first: it is shown the moment the stage begins, and its one picture of the covered dish takes the
     /// longest to draw.
     /// </summary>
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
     [
         Array.Find(PizzaByTypesAnimals, entry => entry.PizzaType == shape)?.PizzaTemplate,
         MuzzleStageView, IngredientsView, .. MuzzleIgredients, .. MuzzleShadows,

@@ -10,6 +10,7 @@ public sealed class PizzaVisualBundleBasePreparationStage()
     public ITemplate<PizzaShapeView>[] PizzaShapeViews { get; init; } = [];
     public ITemplate<WaffleStagePizzaView>? WaffleStagePizzaView { get; init; }
 
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
         [BasePreparationStageView, WaffleStagePizzaView];
 }

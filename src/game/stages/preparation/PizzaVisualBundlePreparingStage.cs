@@ -17,6 +17,7 @@ public sealed class PizzaVisualBundlePreparingStage() : PizzaVisualBundleBase(Pi
     /// <summary>Only the waffle has one.</summary>
     public ITemplate<PreparingStageSelectionView>? PreparingStageSelectionView { get; init; }
 
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
         [PreparingStageView, PreparingStageSelectionView, .. IngredientsStageOne, .. IngredientsShadowsStageOne];
 }

@@ -27,7 +27,8 @@ public sealed class PizzaVisualBundleSauceStage() : PizzaVisualBundleBase(PizzaP
     public float PizzaMoveToBakeDuration { get; init; } = 1;
     public float MoveDuration { get; init; } = 1;
 
-    public override IEnumerable<ITemplate<Component>?> TemplatesFor(PizzaShapeType shape) =>
+    public override IEnumerable<ITemplate<Component>?> TemplatesFor(
+        PizzaShapeType shape, DoughIngredientType flavour) =>
     [
         PreparingStageView, BowlView, SpoonView, GraterView, PizzaBoardView,
         .. IngredientsStageOne, .. IngredientsShadowsStageOne,

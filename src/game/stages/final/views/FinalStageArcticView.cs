@@ -22,7 +22,7 @@ public sealed class FinalStageArcticView(FinalStageParts parts) : FinalStageView
 
     public void InstantiateWaffle(DoughIngredientType waffleType, PizzaVisualBundleFinalStage bundle)
     {
-        PizzaView = bundle.Waffle!.Instantiate(PizzaTransform.SceneObject, WaffleStartingPosition);
+        PizzaView = bundle.WaffleOf(waffleType)!.Instantiate(PizzaTransform.SceneObject, WaffleStartingPosition);
         BowlView = _resolver.Instantiate(bundle.SauceStageBowlView!, SceneObject, BowlPosition);
         SpoonView = _resolver.Instantiate(bundle.SauceSpoonView!, SceneObject, SpoonStartingPosition);
         WaffleView.SelectWaffleType(waffleType);
