@@ -17,18 +17,22 @@ internal static class Particles
     };
 
     /// <summary>Wisps that rise from something hot, and move with it.</summary>
-    public static ParticleEmitter Steam(int order, Vector2 area, float alpha = 1) => new(Art.Fx("steam"))
-    {
-        Order = order,
-        Colors = [Color.White.WithAlpha(alpha)],
-        IsLocal = true,
-        Rate = 2.5f,
-        Capacity = 8,
-        Area = area,
-        Direction = (82, 98),
-        Speed = (0.7f, 1.1f),
-        Life = (1.3f, 1.9f),
-        Size = (0.6f, 0.9f),
-        Growth = 1.45f,
-    };
+    /// <param name="lasting">Seconds from its showing until it has cooled: for ever unless said.</param>
+    public static ParticleEmitter Steam(
+        int order, Vector2 area, float alpha = 1, float lasting = float.PositiveInfinity) => new(Art.Fx("steam"))
+        {
+            Order = order,
+            PlaysOnEnable = true,
+            Lasting = lasting,
+            Colors = [Color.White.WithAlpha(alpha)],
+            IsLocal = true,
+            Rate = 2.5f,
+            Capacity = 8,
+            Area = area,
+            Direction = (82, 98),
+            Speed = (0.7f, 1.1f),
+            Life = (1.3f, 1.9f),
+            Size = (0.6f, 0.9f),
+            Growth = 1.45f,
+        };
 }

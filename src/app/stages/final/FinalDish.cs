@@ -18,6 +18,12 @@ internal static class FinalDish
     /// <summary>A tap just beside the crust still bites it.</summary>
     private const float BiteReach = 1.12f;
 
+    /// <summary>
+    /// Seconds that a baked pizza steams: out of the oven, while it is cut and eaten. It has cooled by the time the end
+    /// panel asks what next, which then rests, as a screen that waits must.
+    /// </summary>
+    private const float CoolingTime = 10;
+
     public static ITemplate<PizzaTapView> Pizza(GameLook look, DishLook dish) => Template.Of("pizza", root =>
     {
         var art = look.Art(dish);
@@ -27,7 +33,7 @@ internal static class FinalDish
 
         var finished = root.Child("finished");
         Bites.Insides(finished, art.Series("roll")[^1]);
-        finished.Add(Particles.Steam(Orders.Dragged, new Vector2(5), alpha: 0.55f));
+        finished.Add(Particles.Steam(Orders.Dragged, new Vector2(5), alpha: 0.55f, lasting: CoolingTime));
         var cutOrder = dish.Face.Length > 0 ? UnderFace : OverToppings;
         return Finish(root, finished, layers.Outline, art["baked"], cutOrder, layers);
     });

@@ -244,6 +244,27 @@ public sealed class FinalStageTests
         Assert.True(dish.TapCollider.IsRunning, "The dish still waits to be eaten.");
     }
 
+    /// <summary>A dish that steamed for ever kept the end panel painting while it waited for a grown-up's choice.</summary>
+    [Fact]
+    public void TheDishSteamsWhileItIsEatenAndTheEndPanelComesToRest()
+    {
+        using var app = StartDecorating();
+        _child.PlayUpTo("final: eat");
+        var steam = View.PizzaView.Finished.Get<ParticleEmitter>()!;
+        Assert.True(steam.Count > 0, "The dish has just come out of the oven.");
+
+        _child.PlayUpTo("final: leave");
+        app.Pass(2);
+        var shown = Picture();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            Assert.True(shown.SequenceEqual(Picture()), $"The end panel still moves, {steam.Count} wisps of steam.");
+        }
+
+        Quad[] Picture() => [.. app.Runtime.Draw().Quads];
+    }
+
     private TestApp StartDecorating(PizzaType game = PizzaType.Classic)
     {
         _app = Playing.UpTo("final: decorate", game, manner: Manner.Skip);
