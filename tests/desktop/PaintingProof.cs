@@ -37,6 +37,18 @@ internal sealed class PaintingProof(Letterbox box, bool keepsPicture = true) : I
     public string? Fault { get; private set; }
     public int PaintedFrames { get; private set; }
 
+    /// <summary>A game at the window's size, each of whose frames is stepped and checked here.</summary>
+    public TestApp StartGame()
+    {
+        var app = TestApp.Start(width: Box.ScreenWidth, adjust: platform => platform with { Pictures = Pictures });
+        app.RunFrame = runtime =>
+        {
+            runtime.Step(TestRun.FrameTime);
+            Check(runtime.Draw(), Clock.Frame);
+        };
+        return app;
+    }
+
     /// <summary>The window takes a new size, of which the next frame learns.</summary>
     public void Resize(int width, int height) => Box = Box with { WindowWidth = width, WindowHeight = height };
 

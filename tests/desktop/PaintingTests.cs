@@ -14,13 +14,7 @@ public sealed class PaintingTests
     {
         var box = Letterbox.Filling(Width, Height);
         using var proof = new PaintingProof(box);
-        using var app = TestApp.Start(
-            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
-        app.RunFrame = runtime =>
-        {
-            runtime.Step(TestRun.FrameTime);
-            proof.Check(runtime.Draw(), Clock.Frame);
-        };
+        using var app = proof.StartGame();
 
         app.OpenGame(PizzaType.Classic);
         new Child(app, Route.Of(PizzaType.Classic)).PlayToTheEnd();

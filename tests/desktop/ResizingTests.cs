@@ -16,13 +16,7 @@ public sealed class ResizingTests
             ("cut: slice", 321, 181), // Smaller.
         ];
         using var proof = new PaintingProof(box);
-        using var app = TestApp.Start(
-            width: box.ScreenWidth, adjust: platform => platform with { Pictures = proof.Pictures });
-        app.RunFrame = runtime =>
-        {
-            runtime.Step(TestRun.FrameTime);
-            proof.Check(runtime.Draw(), Clock.Frame);
-        };
+        using var app = proof.StartGame();
 
         app.OpenGame(PizzaType.Sea);
         var child = new Child(app, Route.Of(PizzaType.Sea));
