@@ -7,11 +7,14 @@ public class SequentialPlaybackStrategy(AudioClip?[] clips) : BasePlaybackStrate
     public override AudioClip? GetClip()
     {
         if (_index >= clips.Length)
+        {
             _index = 0;
-        if (_index == 0)
-            BeginPass(clips);
+            BeginAnotherPass(clips);
+        }
+
         return clips[_index++];
     }
 
-    protected virtual void BeginPass(AudioClip?[] pass) { }
+    /// <summary>Before each pass after the first.</summary>
+    protected virtual void BeginAnotherPass(AudioClip?[] pass) { }
 }

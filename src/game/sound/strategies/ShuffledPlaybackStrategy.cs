@@ -4,16 +4,10 @@ namespace ZeltoSoft.RadarIzev;
 public sealed class ShuffledPlaybackStrategy : SequentialPlaybackStrategy
 {
     private readonly Random _random = Rng.NewGenerator();
-    private bool _isFirstPass = true;
 
     /// <summary>Shuffles the clips in place, at once.</summary>
     public ShuffledPlaybackStrategy(AudioClip?[] clips)
         : base(clips) => AudioExtensions.Shuffle(clips, _random);
 
-    protected override void BeginPass(AudioClip?[] pass)
-    {
-        if (!_isFirstPass)
-            AudioExtensions.Shuffle(pass, _random);
-        _isFirstPass = false;
-    }
+    protected override void BeginAnotherPass(AudioClip?[] pass) => AudioExtensions.Shuffle(pass, _random);
 }
